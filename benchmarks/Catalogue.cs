@@ -1,0 +1,11 @@
+namespace Tarnvox.Benchmarks;
+
+/// <summary>Runs one benchmark and returns its figures by name.</summary>
+internal delegate Dictionary<string, double> Benchmark(string[] arguments);
+
+internal static class Catalogue
+{
+    public static readonly SortedDictionary<string, Benchmark> All = new()
+    {
+    };
+}
