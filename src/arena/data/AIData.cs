@@ -1,0 +1,44 @@
+namespace Tarnvox.Arena;
+
+/// <summary>
+/// A bot's temperament. The prefixes name the situation: t for a target in sight, d for danger and distances,
+/// m for being hit, f for fleeing, c for chasing, e for experience on the floor.
+/// </summary>
+public sealed class AIData
+{
+    public string id = "";
+
+    /// <summary>The profile's weight when a bot is created.</summary>
+    public float create;
+
+    public float AI_check;
+    public float t_ignore;
+    public float t_action;
+    public float d_check;
+    public float d_run;
+    public float d_attack;
+    public float d_chase;
+    public float m_ignore;
+    public float m_check;
+    public float f_ignore;
+    public float f_run;
+    public float f_move;
+    public float c_ignore;
+    public float c_attack;
+    public float c_move;
+    public float e_ignore;
+    public float e_get;
+    public float d_booster;
+    public float f_booster;
+    public float c_booster;
+    public float aimAngle;
+}
+
+/// <summary>How hard the bots press a player who has been playing for <see cref="OverTime"/>.</summary>
+public sealed class AICheckData
+{
+    public float OverTime;
+    public float AttackChance;
+    public float CoolDownDecreaseChance;
+    public float AICheckDecreaseRatio;
+}
