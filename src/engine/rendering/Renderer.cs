@@ -1,0 +1,30 @@
+namespace Tarnvox.Engine;
+
+/// <summary>Something that cameras draw for as long as it runs.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> Running = [];
+
+    private int _index;
+
+    /// <summary>In no particular order.</summary>
+    public static IReadOnlyList<Renderer> All => Running;
+
+    public Material Material { get; set; } = Material.Lit;
+
+    /// <summary>Among blended surfaces, a higher order is drawn later.</summary>
+    public int SortingOrder { get; set; }
+
+    protected override void OnEnable()
+    {
+        _index = Running.Count;
+        Running.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Running[_index] = Running[^1];
+        Running[_index]._index = _index;
+        Running.RemoveAt(Running.Count - 1);
+    }
+}

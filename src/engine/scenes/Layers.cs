@@ -1,0 +1,14 @@
+namespace Tarnvox.Engine;
+
+/// <summary>Cameras and ray casts choose what they see by a mask with one bit per layer.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Models shown as part of the interface, which the field's camera must not see.</summary>
+    public const int UI = 5;
+
+    public const int Ground = 8;
+
+    public static int Mask(int layer) => 1 << layer;
+}
