@@ -4,6 +4,7 @@ namespace Tarnvox.Arena;
 /// A bot's temperament. The prefixes name the situation: t for a target in sight, d for danger and distances,
 /// m for being hit, f for fleeing, c for chasing, e for experience on the floor.
 /// </summary>
+[GraphClass("VLDataCommon.AIData", GraphClassAttribute.DataLibrary)]
 public sealed class AIData
 {
     public string id = "";
@@ -35,6 +36,7 @@ public sealed class AIData
 }
 
 /// <summary>How hard the bots press a player who has been playing for <see cref="OverTime"/>.</summary>
+[GraphClass("VLDataCommon.AICheckData", GraphClassAttribute.DataLibrary)]
 public sealed class AICheckData
 {
     public float OverTime;

@@ -1,6 +1,7 @@
 namespace Tarnvox.Arena;
 
 /// <summary>Named integer settings, in the order in which they are sent to clients.</summary>
+[GraphClass("VLDataCommon.GameSetting", GraphClassAttribute.DataLibrary)]
 public sealed class GameSetting
 {
     /// <summary>What an unknown key reads as.</summary>
@@ -38,6 +39,7 @@ public sealed class GameSetting
     }
 }
 
+[GraphClass("VLDataCommon.GameSettingData", GraphClassAttribute.DataLibrary)]
 public sealed class GameSettingData
 {
     public string key = "";

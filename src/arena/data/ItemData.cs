@@ -1,6 +1,7 @@
 namespace Tarnvox.Arena;
 
 /// <summary>One effect that a random box can hold.</summary>
+[GraphClass("VLDataCommon.ItemData", GraphClassAttribute.DataLibrary)]
 public sealed class ItemData
 {
     public string id = "";

@@ -1,6 +1,7 @@
 namespace Tarnvox.Arena;
 
 /// <summary>One in-battle level. Its bonuses are totals at this level, not increments over the level before.</summary>
+[GraphClass("VLDataCommon.LevelData2", GraphClassAttribute.DataLibrary)]
 public sealed class LevelData2
 {
     public string id = "";

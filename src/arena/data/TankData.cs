@@ -1,6 +1,7 @@
 namespace Tarnvox.Arena;
 
 /// <summary>One tank at level 1. Lengths are in arena units; Z points forward and X to the side.</summary>
+[GraphClass("VLDataCommon.TankData", GraphClassAttribute.DataLibrary)]
 public sealed class TankData
 {
     public const string NormalKind = "normal";

@@ -1,6 +1,7 @@
 namespace Tarnvox.Arena;
 
 /// <summary>Every design table of the game. Threads share it freely because nothing changes it once it is loaded.</summary>
+[GraphClass("VLDataCommon.VLDatacontainer", GraphClassAttribute.DataLibrary)]
 public sealed class VLDatacontainer
 {
     public int DATA_VER;

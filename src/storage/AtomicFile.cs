@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace Tarnvox.Storage;
+
+/// <summary>Whole-file reads and writes. A crash in the middle of a write leaves the old content, never a mixture.</summary>
+public static class AtomicFile
+{
+    /// <summary>Creates the folder if need be. On failure the old file is untouched and the error is thrown.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        path = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // A name of its own, so that two threads saving the same file cannot interleave their bytes.
+        string temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Null only when there is no such file. One that exists and cannot be read throws.</summary>
+    public static byte[]? Read(string path) => UnlessMissing(path, File.ReadAllBytes);
+
+    /// <inheritdoc cref="Read"/>
+    public static string? ReadText(string path) => UnlessMissing(path, File.ReadAllText);
+
+    private static T? UnlessMissing<T>(string path, Func<string, T> read)
+        where T : class
+    {
+        try
+        {
+            return read(path);
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+}
