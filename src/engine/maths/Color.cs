@@ -46,6 +46,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return (Maths.Repeat(sector / 6, 1), chroma / value, value);
     }
 
+    /// <summary>From -1 to 1: darker and cooler, or lighter and warmer, as a painter would shade.</summary>
+    public Color Shaded(float amount) =>
+        Lerp(this, amount < 0 ? this * new Color(0.08f, 0.1f, 0.3f) : new Color(1, 0.99f, 0.94f, A), MathF.Abs(amount));
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector4() => new(R, G, B, A);
