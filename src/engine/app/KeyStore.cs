@@ -31,4 +31,12 @@ public static class KeyStore
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Remove(string key)
+    {
+        if (_values.Remove(key))
+        {
+            _save?.Invoke(_values);
+        }
+    }
 }

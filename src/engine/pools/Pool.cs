@@ -77,7 +77,10 @@ public sealed class Pool(Template template) : Component
 
         Tweens.Cancel(instance);
         instance.Notify(static component => component.Call(Callback.Despawn));
-        Shelve(instance);
+        if (!instance.IsDestroyed)
+        {
+            Shelve(instance);
+        }
     }
 
     public void Despawn(SceneObject instance, float delay) => Tweens.DelayedCall(delay, () => Despawn(instance), instance);

@@ -11,4 +11,12 @@ public static class Layers
     public const int Ground = 8;
 
     public static int Mask(int layer) => 1 << layer;
+
+    public static int? Named(string name) => name switch
+    {
+        nameof(Default) => Default,
+        nameof(UI) => UI,
+        nameof(Ground) => Ground,
+        _ => null,
+    };
 }

@@ -38,7 +38,8 @@ public partial class SceneObject
 
     public void DestroyChildren()
     {
-        while (_children.Count > 0)
+        // The children of an object that is being destroyed are ending with it, and never leave the list.
+        while (!IsDestroyed && _children.Count > 0)
         {
             _children[^1].Destroy();
         }
@@ -46,14 +47,17 @@ public partial class SceneObject
 
     internal static SceneObject NewSceneRoot(string name) => new(name) { _isSceneRoot = true, ActiveInHierarchy = true };
 
-    /// <summary>Calls every component of this subtree, parents first.</summary>
-    internal void Notify(Action<Component> notice)
+    /// <summary>Gives each notice in turn to every component that is in this subtree now, parents first.</summary>
+    internal void Notify(params ReadOnlySpan<Action<Component>> notices)
     {
         var snapshot = SpareSnapshots.TryPop(out var spare) ? spare : [];
         CollectInChildren(snapshot);
-        foreach (var component in snapshot)
+        foreach (var notice in notices)
         {
-            notice(component);
+            foreach (var component in snapshot)
+            {
+                notice(component);
+            }
         }
 
         snapshot.Clear();
@@ -73,8 +77,7 @@ public partial class SceneObject
         }
 
         // Everything is created before anything is enabled, so an enable step may rely on its whole subtree.
-        Notify(static component => component.Create());
-        Notify(static component => component.SyncRunning());
+        Notify(static component => component.Create(), static component => component.SyncRunning());
     }
 
     private bool PropagateActivity()
