@@ -36,6 +36,7 @@ public enum Key
     Alt,
     F11,
     F12,
+    Keypad9,
 
     MouseLeft,
     MouseRight,

@@ -12,6 +12,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     /// <summary>The box that holds this one once it has been moved by the matrix.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

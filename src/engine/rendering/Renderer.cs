@@ -15,6 +15,16 @@ public abstract class Renderer : Component
     /// <summary>Among blended surfaces, a higher order is drawn later.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Shadows fall on the plane y = 0. Blended materials cast none.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>In world space.</summary>
+    public abstract Bounds Bounds { get; }
+
+    internal abstract bool IsEmpty { get; }
+
+    internal abstract void Draw(SceneBatch batch);
+
     protected override void OnEnable()
     {
         _index = Running.Count;

@@ -1,0 +1,28 @@
+namespace Tarnvox.Desktop;
+
+/// <param name="Open">Builds the scene in an engine whose services are already wired.</param>
+public sealed record StartScene(string Name, string Description, Action<GameStartup> Open);
+
+/// <summary>The scenes that the program can start in.</summary>
+public static class SceneCatalogue
+{
+    public const string Default = "empty";
+
+    public static List<StartScene> All { get; } =
+    [
+        Simple("empty", "nothing but the window", () => []),
+    ];
+
+    public static StartScene Find(string name) =>
+        All.Find(scene => scene.Name == name)
+        ?? throw new StartupException(
+            $"there is no scene named \"{name}\". The scenes are: {string.Join(", ", All.Select(scene => scene.Name))}.");
+
+    /// <summary>A scene that needs nothing but its own objects.</summary>
+    private static StartScene Simple(string name, string description, Func<IEnumerable<SceneObject>> build) =>
+        new(name, description, _ =>
+        {
+            Scenes.Register(name, build);
+            Scenes.Load(name);
+        });
+}

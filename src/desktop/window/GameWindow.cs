@@ -1,0 +1,110 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tarnvox.Desktop;
+
+/// <summary>The window, and the thin loop around the engine's frame.</summary>
+internal sealed class GameWindow : Game
+{
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly TimeProvider _clock;
+    private readonly FramePacer? _pacer;
+    private readonly Action<FrameTimes>? _frameShown;
+    private readonly bool _startsInFullScreen;
+    private Action? _start;
+    private FrameRenderer? _renderer;
+    private long _frameStartedAt;
+    private TimeSpan _updateTime;
+    private bool _isPaused;
+
+    public GameWindow(TimeProvider clock, bool fullScreen, bool capsFrameRate, Action<FrameTimes>? frameShown)
+    {
+        _clock = clock;
+        _pacer = capsFrameRate ? new FramePacer(clock) : null;
+        _frameShown = frameShown;
+        _startsInFullScreen = fullScreen;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = (int)Display.ReferenceSize.X,
+            PreferredBackBufferHeight = (int)Display.ReferenceSize.Y,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = capsFrameRate,
+            HardwareModeSwitch = false,
+        };
+
+        // Views take turns on the back buffer, so it must survive a visit to another target.
+        _graphics.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = "Tarnvox";
+        Window.AllowUserResizing = true;
+    }
+
+    /// <param name="start">Builds the game, once the window is open.</param>
+    public void Run(Action start)
+    {
+        _start = start;
+        Run();
+    }
+
+    protected override void BeginRun()
+    {
+        Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
+        if (_startsInFullScreen)
+        {
+            _graphics.ToggleFullScreen();
+        }
+
+        _renderer = new FrameRenderer(GraphicsDevice);
+        _start!();
+        WindowEvents.Listen(Window.Handle);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        _frameStartedAt = _clock.GetTimestamp();
+        Display.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        if (WindowEvents.TakeFullScreenRequest())
+        {
+            _graphics.ToggleFullScreen();
+        }
+
+        if (_isPaused != WindowEvents.HasLostFocus)
+        {
+            _isPaused = !_isPaused;
+            GameLoop.SetPaused(_isPaused);
+        }
+
+        GameLoop.Frame();
+        _updateTime = _clock.GetElapsedTime(_frameStartedAt);
+        FrameworkDispatcher.Update();
+        if (App.IsQuitRequested)
+        {
+            Exit();
+        }
+    }
+
+    protected override void Draw(GameTime gameTime) => _renderer!.Draw();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _frameShown?.Invoke(new FrameTimes(_updateTime, _clock.GetElapsedTime(_frameStartedAt)));
+        if (_pacer is not null)
+        {
+            Thread.Sleep(_pacer.TimeUntilNextFrame(App.TargetFrameRate));
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        _renderer?.Dispose();
+        base.Dispose(disposing);
+    }
+}

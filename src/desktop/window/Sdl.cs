@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnvox.Desktop;
+
+/// <summary>The few calls into the window library that MonoGame loads but doesn't pass on.</summary>
+internal static unsafe partial class Sdl
+{
+    private const string Library = "SDL2";
+    private const uint Video = 0x20;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    public static string ClipboardText
+    {
+        get
+        {
+            var text = GetClipboardText();
+            var copy = Marshal.PtrToStringUTF8(text) ?? "";
+            Free(text);
+            return copy;
+        }
+
+        set => SetClipboardText(value);
+    }
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    public static void OpenDisplay()
+    {
+        SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        SetHint("SDL_IME_SHOW_UI", "1");
+
+        // Left to itself, the library settles for a driver that draws nowhere.
+        if (OperatingSystem.IsLinux())
+        {
+            SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+        }
+
+        if (InitSubSystem(Video) != 0)
+        {
+            throw new StartupException("there is no display to open a window on.");
+        }
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void* GetGlFunction(string name);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static partial int InitSubSystem(uint flags);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
+}

@@ -1,0 +1,28 @@
+using Tarnvox.Desktop;
+
+namespace Tarnvox.EndToEnd.Tests;
+
+/// <summary>The whole game, wired as the program wires it, without a window and on the manual clock.</summary>
+public class HeadlessGame : EngineTest
+{
+    private GameStartup? _game;
+
+    /// <summary>The environment that the settings are read from, by full name, such as TARNVOX_LOG.</summary>
+    protected Dictionary<string, string> Variables { get; } = [];
+
+    /// <summary>Starts the game. A second call is a clean quit and a restart on the same data folder.</summary>
+    protected GameStartup Launch(string scene = SceneCatalogue.Default)
+    {
+        _game?.Dispose();
+        var platform = new Platform { Clock = Clock, Seed = 1, RunsThreads = false };
+        _game = new GameStartup(new Options(Data.Path, scene), Settings.Load(Data.Path, Variables.GetValueOrDefault), platform);
+        _game.Start();
+        return _game;
+    }
+
+    public override void Dispose()
+    {
+        _game?.Dispose();
+        base.Dispose();
+    }
+}
