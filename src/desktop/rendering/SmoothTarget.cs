@@ -5,8 +5,9 @@ namespace Tarnvox.Desktop;
 /// <summary>A multisampled stand-in for the display. Only cameras draw into it: the interface is smooth by itself.</summary>
 internal sealed class SmoothTarget(GraphicsDevice device) : IDisposable
 {
-    private static readonly int Samples = int.Parse(Environment.GetEnvironmentVariable("X_SAMPLES") ?? "4");
-    private static readonly float Scale = float.Parse(Environment.GetEnvironmentVariable("X_SCALE") ?? "1");
+
+    private const int Samples = 4;
+    private const float Scale = 1;
 
     private readonly SpriteBatch _copier = new(device);
     private RenderTarget2D? _target;
