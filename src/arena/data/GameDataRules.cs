@@ -6,7 +6,6 @@ public static class GameDataRules
     /// <summary>Tank, level and item indices travel in seven bits.</summary>
     private const int MaxRows = 127;
 
-    private const int BossLevel = 65;
     private const int TankTypes = 3;
 
     /// <summary>An item's value travels in eleven bits.</summary>
@@ -78,7 +77,9 @@ public static class GameDataRules
         string name = $"tank {tank.id}";
         Require(tank.id.Length > 0, "a tank has no id");
         Require(tank.t_type is TankData.NormalKind or TankData.BossKind, $"{name}: unknown t_type");
-        Require(tank.t_type != TankData.BossKind || levels.Length >= BossLevel, $"{name}: a boss needs {BossLevel} levels");
+        Require(
+            tank.t_type != TankData.BossKind || levels.Length >= Tank.BossLevel,
+            $"{name}: a boss needs {Tank.BossLevel} levels");
         Require(tank.tank_type is >= 1 and <= TankTypes, $"{name}: tank_type must be 1 to {TankTypes}");
         Require(tank.start_level >= 1 && tank.start_level <= levels.Length, $"{name}: start_level is not a level");
         Require(tank.sizeWidth > 0 && tank.sizeHeight > 0, $"{name}: the hull has no size");

@@ -13,4 +13,14 @@ public static class Angle
         float wrapped = MathF.IEEERemainder(radians, MathF.Tau);
         return wrapped <= -MathF.PI ? wrapped + MathF.Tau : wrapped;
     }
+
+    public static float Of(Vector2 vector) => MathF.Atan2(vector.Y, vector.X);
+
+    public static Vector2 Direction(float radians)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        return new Vector2(cos, sin);
+    }
+
+    public static Vector2 Rotate(Vector2 vector, float radians) => Vector2.Transform(vector, Matrix3x2.CreateRotation(radians));
 }

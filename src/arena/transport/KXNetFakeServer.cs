@@ -87,6 +87,15 @@ public sealed class KXNetFakeServer : IServerEnd
     {
     }
 
+    internal static void Reset()
+    {
+        lock (Gate)
+        {
+            (_instance, _client) = (null, null);
+            Inbound.Clear();
+        }
+    }
+
     internal static void Attach(LoopbackLink client)
     {
         KXNetFakeServer? server;

@@ -1,0 +1,41 @@
+namespace Tarnvox.Arena;
+
+public sealed partial class GameRoom
+{
+    private readonly Queue<NewPlayer> _newPlayers = new();
+    private readonly SpawnPoints _spawnPoints;
+
+    /// <summary>Reserves the player's slot. The tank stands in the world from the next step on.</summary>
+    public void AddNewPlayer(NewPlayer player)
+    {
+        if (_entityArray[player.reserved_uid] is not null)
+        {
+            throw new InvalidOperationException($"Slot {player.reserved_uid} is taken.");
+        }
+
+        _entityArray[player.reserved_uid] = reservedObj;
+        _newPlayers.Enqueue(player);
+    }
+
+    private void SeatNewPlayers()
+    {
+        while (_newPlayers.TryDequeue(out var player))
+        {
+            try
+            {
+                var position = _spawnPoints.GetNewPlayerPosition(player.isBot);
+                var heading = MathF.PI - MathF.Tau * GeneralFunctions.GetRandomFloat();
+                SetEntity(new Tank(this, player, position, heading), new PlayerInfo(player.nickname, player.rankidx));
+            }
+            catch (Exception exception)
+            {
+                // One failed seat must cost neither its slot nor the others their seats.
+                _entityArray[player.reserved_uid] = null;
+                Logger.AddLogException(exception);
+                continue;
+            }
+
+            Logger.AddLogServer("New Player Added : " + player.reserved_uid);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Tarnvox.Arena;
+
+/// <summary>Where a tank stood after the last step.</summary>
+public readonly record struct TankPosition(Vector2 Position, bool IsBot);
+
+// Everything through which other threads may touch a running room.
+public sealed partial class GameRoom
+{
+    /// <summary>Set when a 1 vs 100 round has ended: the room then waits until it is stopped.</summary>
+    public volatile bool isGameOver;
+
+    /// <summary>Ends the room task and the network pump.</summary>
+    public volatile bool isCancelRoom;
+
+    public volatile RoomState _roomState = RoomState.Run;
+
+    private readonly List<TankPosition> _tankPositions = [];
+    private volatile int _publishedPlayerCount;
+    private VLDatacontainer? _updateGameData;
+
+    /// <summary>Replacement game data. The room swaps it in at the end of its next cycle, and empties this slot.</summary>
+    public VLDatacontainer? updateGameData
+    {
+        get
+        {
+            lock (_commandQueue)
+            {
+                return _updateGameData;
+            }
+        }
+
+        set
+        {
+            lock (_commandQueue)
+            {
+                _updateGameData = value;
+            }
+        }
+    }
+
+    /// <summary>The number of humans after the last step.</summary>
+    public int PublishedPlayerCount => _publishedPlayerCount;
+
+    public void CancelRoom() => isCancelRoom = true;
+
+    /// <summary>Fills the list with the tanks as the last whole step left them.</summary>
+    public void CopyTankPositions(List<TankPosition> positions)
+    {
+        positions.Clear();
+        lock (_commandQueue)
+        {
+            positions.AddRange(_tankPositions);
+        }
+    }
+
+    /// <summary>Lends out the physics world between two cycles. The room waits meanwhile, so copy and return.</summary>
+    public void ReadWorld(Action<World> read)
+    {
+        lock (_cycleLock)
+        {
+            read(world);
+        }
+    }
+
+    /// <summary>Writes the live bots of an endless arena to their file, if there are any.</summary>
+    public void SaveBotData()
+    {
+        List<SaveDataBotPlayer> bots;
+        lock (_cycleLock)
+        {
+            bots = Is1vs100 ? [] : Roster.DescribeLiveBots();
+        }
+
+        if (bots.Count > 0)
+        {
+            SavedBots.WriteBots(Server.Context.DataPath, bots);
+            Logger.AddLogDebug("Server Saved");
+        }
+    }
+
+    private void PublishStep()
+    {
+        _publishedPlayerCount = Humans.Count;
+        lock (_commandQueue)
+        {
+            _tankPositions.Clear();
+            foreach (var tank in Tanks)
+            {
+                _tankPositions.Add(new TankPosition(tank.Position, tank.isBot));
+            }
+        }
+    }
+
+    private VLDatacontainer? TakeUpdateGameData()
+    {
+        lock (_commandQueue)
+        {
+            var data = _updateGameData;
+            _updateGameData = null;
+            return data;
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Tarnvox.Arena;
+
+public sealed partial class Tank
+{
+    public int curLEVEL;
+
+    /// <summary>Experience collected towards the next level.</summary>
+    public int curEXP;
+
+    public int curUpgradLevel_DMG;
+    public int curUpgradLevel_HP;
+    public int curUpgradLevel_RELOAD;
+    public int curUpgradLevel_HPREGEN;
+
+    [Flags]
+    private enum UpgradeMask
+    {
+        HitPoints = 1,
+        Damage = 2,
+        Reload = 4,
+        Regeneration = 8,
+    }
+
+    internal LevelData2 LevelRow => Data.levelNewData[curLEVEL - 1];
+
+    private bool IsAtLastLevel => curLEVEL >= Data.levelNewData.Length;
+
+    private int NeedEXP => (IsAtLastLevel ? Data.levelNewData[^1] : Data.levelNewData[curLEVEL]).needEXP;
+
+    public int GetUpgradeDMG() => LevelRow.upgrade_dmg;
+
+    public float GetExpNextRatio() => Ratio(curEXP, NeedEXP);
+
+    public void GetEXP(int addExp)
+    {
+        curEXP += addExp;
+        if (CheckLevelUP() > 0)
+        {
+            UpgradeBody(curLEVEL - 1, Position);
+            GetFullRepair();
+            OnUpgadeInfo();
+        }
+    }
+
+    private static float Ratio(float part, float whole) => whole == 0 ? 0 : Math.Clamp(part / whole, 0, 1);
+
+    private int CheckLevelUP()
+    {
+        var startLevel = curLEVEL;
+        while (!IsAtLastLevel && curEXP >= NeedEXP)
+        {
+            curEXP -= NeedEXP;
+            curLEVEL++;
+            ApplyUpgrades((UpgradeMask)LevelRow.upgrade_mask);
+            if (curEXP <= 0)
+            {
+                break;
+            }
+        }
+
+        return curLEVEL - startLevel;
+    }
+
+    // The counters are for show: hit points, damage and fire delay follow the level's row.
+    private void ApplyUpgrades(UpgradeMask mask)
+    {
+        curUpgradLevel_HP += mask.HasFlag(UpgradeMask.HitPoints) ? 1 : 0;
+        curUpgradLevel_DMG += mask.HasFlag(UpgradeMask.Damage) ? 1 : 0;
+        curUpgradLevel_RELOAD += mask.HasFlag(UpgradeMask.Reload) ? 1 : 0;
+        if (mask.HasFlag(UpgradeMask.Regeneration))
+        {
+            curUpgradLevel_HPREGEN++;
+            HPRegen = curTankData.hpRegenSpeed * (1 + LevelRow.upgrade_hpregen / 100f);
+        }
+    }
+}
