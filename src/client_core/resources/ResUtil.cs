@@ -28,6 +28,8 @@ public static partial class ResUtil
 
     public static Texture? Loadtexture(string? path) => Load<Texture>(path, nameof(Loadtexture), nameof(Texture));
 
+    public static AudioClip? LoadAudioClip(string? path) => Load<AudioClip>(path, nameof(LoadAudioClip), nameof(AudioClip));
+
     public static string? LoadTextAsset(string? path) => Load<string>(path, nameof(LoadTextAsset), "TextAsset");
 
     /// <summary>The resource path of a file called <paramref name="strName"/> in a folder somewhere under "resources".</summary>

@@ -15,6 +15,7 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
         App.DataPath = Path.GetFullPath(options.DataDir);
         Log.ForcedOn = settings.Log;
         GameLoop.Start(platform.Clock, platform.Seed);
+        KeyStoreFile.Open();
 
         scene.Open(this);
     }
