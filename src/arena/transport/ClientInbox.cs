@@ -38,9 +38,8 @@ internal sealed class ClientInbox
         }
     }
 
-    public void Close()
+    public void Clear()
     {
-        SetCallback(null);
         lock (_gate)
         {
             _queue.Clear();

@@ -11,7 +11,7 @@ public sealed class KXNetClient
     public KXNetClient(TransportConfiguration configuration, bool isSingle)
     {
         fakeServer = isSingle;
-        _link = isSingle ? new LoopbackLink(_inbox) : throw new NotSupportedException(configuration.AppIdentifier);
+        _link = isSingle ? new LoopbackLink(_inbox) : new UdpLink(configuration, _inbox);
     }
 
     /// <summary>True when the other end is the room in this process.</summary>
@@ -44,7 +44,8 @@ public sealed class KXNetClient
     /// <summary>Drops the callback and whatever is unread.</summary>
     public void Shutdown(string reason)
     {
-        _inbox.Close();
+        UnregisterReceivedCallback();
         _link.Shutdown(reason);
+        _inbox.Clear();
     }
 }

@@ -32,6 +32,9 @@ public sealed class ReceivedMessage(MessageKind kind, byte[] bytes, int bitLengt
     public PeerConnection? Sender { get; } = sender;
 
     public IPEndPoint? SenderEndPoint { get; init; } = sender?.RemoteEndPoint;
+
+    public static ReceivedMessage Unconnected(byte[] bytes, IPEndPoint sender) =>
+        new(MessageKind.UnconnectedData, bytes, bytes.Length * 8, sender: null) { SenderEndPoint = sender };
 }
 
 public enum ConnectionStatus : byte
@@ -44,6 +47,9 @@ public enum ConnectionStatus : byte
 
 public readonly record struct StatusChange(ConnectionStatus Status, string Reason)
 {
+    /// <summary>The reason given when the other side has fallen silent.</summary>
+    public const string TimedOut = "Connection timed out";
+
     public static StatusChange Connected => new(ConnectionStatus.Connected, "Connected");
 
     public static StatusChange Disconnected(string reason) => new(ConnectionStatus.Disconnected, reason);
