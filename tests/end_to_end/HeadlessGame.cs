@@ -1,4 +1,5 @@
 using Tarnvox.Desktop;
+using Tarnvox.Services;
 
 namespace Tarnvox.EndToEnd.Tests;
 
@@ -10,11 +11,20 @@ public class HeadlessGame : EngineTest
     /// <summary>The environment that the settings are read from, by full name, such as TARNVOX_LOG.</summary>
     protected Dictionary<string, string> Variables { get; } = [];
 
+    protected FakeOperatingSystem Machine { get; } = new();
+
+    /// <summary>The manual clock would outrun real requests, so each frame first lets those under way end.</summary>
+    public override void Frame()
+    {
+        BackgroundWork.WaitUntilIdle();
+        base.Frame();
+    }
+
     /// <summary>Starts the game. A second call is a clean quit and a restart on the same data folder.</summary>
     protected GameStartup Launch(string scene = SceneCatalogue.Default)
     {
         _game?.Dispose();
-        var platform = new Platform { Clock = Clock, Seed = 1, RunsThreads = false };
+        var platform = new Platform { Clock = Clock, Seed = 1, RunsThreads = false, OperatingSystem = Machine };
         _game = new GameStartup(new Options(Data.Path, scene), Settings.Load(Data.Path, Variables.GetValueOrDefault), platform);
         _game.Start();
         return _game;

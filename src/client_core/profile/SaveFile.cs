@@ -4,7 +4,7 @@ namespace Tarnvox.ClientCore;
 /// A file of the data folder whose content can't be made again. Failures are logged, and never cost what is on disk: a
 /// file that can't be read is moved aside, and nothing is written until that has worked.
 /// </summary>
-internal sealed class SaveFile(string name)
+public sealed class SaveFile(string name)
 {
     private bool _isUnreadable;
 

@@ -16,6 +16,7 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
         Log.ForcedOn = settings.Log;
         GameLoop.Start(platform.Clock, platform.Seed);
         KeyStoreFile.Open();
+        ServiceWiring.Connect(this);
 
         scene.Open(this);
     }

@@ -9,4 +9,6 @@ public sealed record Platform
 
     /// <summary>False under a manual clock, whose owner runs the background loops' cycles itself.</summary>
     public required bool RunsThreads { get; init; }
+
+    public required IOperatingSystem OperatingSystem { get; init; }
 }

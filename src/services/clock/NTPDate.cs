@@ -1,0 +1,118 @@
+using System.Net;
+
+namespace Tarnvox.Services;
+
+/// <summary>The time in UTC from the best source at hand: a time server, else the game API, else this machine.</summary>
+public sealed class NTPDate : Component, IDisposable
+{
+    public const int NTP_SERVER_PORT = 123;
+
+    private const float NTP_TIMEOUT = 3;
+
+    private static readonly long LatestUnixTime = DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds();
+    private static NTPDate? _instance;
+
+    private CancellationTokenSource? _request;
+    private DateTime? _ntpDate;
+    private float _updateTime;
+    private float _lastSytemUptime;
+
+    static NTPDate() => Statics.OnReset(() => NTP_SERVER = null);
+
+    public event Action? OnTimeInitialized;
+
+    public event Action? OnTimeRequestError;
+
+    /// <summary>Without one, the clock goes straight to its fall-back.</summary>
+    public static DnsEndPoint? NTP_SERVER { get; set; }
+
+    public static NTPDate Instance => _instance ??= Scenes.Persistent.Add(new SceneObject("ntpdate")).Add(new NTPDate());
+
+    public ClockSource mode { get; private set; } = ClockSource.None;
+
+    /// <summary>The game API's time in Unix seconds, from its last ranking reply; negative until one came.</summary>
+    public long wedint { get; set; } = -1;
+
+    public bool IsTimeInitialized { get; private set; }
+
+    public DateTime Date
+    {
+        get
+        {
+            _lastSytemUptime = Time.RealTime;
+            return _ntpDate?.AddSeconds(_lastSytemUptime - _updateTime) ?? Time.Clock.GetUtcNow().UtcDateTime;
+        }
+    }
+
+    public void SetTime(DateTime time)
+    {
+        _ntpDate = time;
+        _updateTime = Time.RealTime;
+        if (!IsTimeInitialized)
+        {
+            IsTimeInitialized = true;
+            OnTimeInitialized?.Invoke();
+        }
+    }
+
+    /// <summary>Gives up the request under way, if any, and asks anew.</summary>
+    public void Reset()
+    {
+        IsTimeInitialized = false;
+        Dispose();
+        StopAllRoutines();
+        StartRoutine(RefreshNetworkTime());
+    }
+
+    /// <summary>Ends the request under way, and with it closes its socket.</summary>
+    public void Dispose()
+    {
+        _request?.Cancel();
+        _request = null;
+    }
+
+    protected override void OnCreate() => Reset();
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused && IsTimeInitialized && Time.RealTime < _lastSytemUptime && _request == null)
+        {
+            StartRoutine(RefreshNetworkTime());
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Dispose();
+        _instance = null;
+    }
+
+    private IEnumerator<Wait> RefreshNetworkTime()
+    {
+        _request = new CancellationTokenSource();
+        var cancellation = _request.Token;
+        var deadline = Time.RealTime + NTP_TIMEOUT;
+        var answer = NTP_SERVER is { } server ? Task.Run(() => Sntp.Ask(server, cancellation)) : Task.FromResult<DateTime?>(null);
+
+        // Always a frame at least: whoever created the clock is about to hand over the game API's time.
+        yield return Wait.Until(() => answer.IsCompleted || Time.RealTime >= deadline);
+
+        Dispose();
+        if (answer is { IsCompletedSuccessfully: true, Result: { } time })
+        {
+            mode = ClockSource.Sntp;
+            SetTime(time);
+        }
+        else
+        {
+            FallBack();
+        }
+    }
+
+    private void FallBack()
+    {
+        mode = wedint >= 0 && wedint <= LatestUnixTime ? ClockSource.Server : ClockSource.Device;
+        SetTime((mode == ClockSource.Server ? DateTimeOffset.FromUnixTimeSeconds(wedint) : Time.Clock.GetUtcNow()).UtcDateTime);
+        OnTimeRequestError?.Invoke();
+    }
+}

@@ -1,0 +1,29 @@
+using Tarnvox.Desktop;
+
+namespace Tarnvox.EndToEnd.Tests;
+
+/// <summary>A machine without a network, which notes what it is asked to open and to show.</summary>
+public sealed class FakeOperatingSystem : IOperatingSystem
+{
+    public bool HasNetwork { get; set; }
+
+    public string Locale { get; set; } = "en-GB";
+
+    public bool CanNotify { get; set; } = true;
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public List<string> Notifications { get; } = [];
+
+    public void Open(Uri link) => OpenedLinks.Add(link);
+
+    public Task<bool> Notify(string title, string text)
+    {
+        if (CanNotify)
+        {
+            Notifications.Add($"{title}: {text}");
+        }
+
+        return Task.FromResult(CanNotify);
+    }
+}
