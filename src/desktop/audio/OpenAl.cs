@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tarnvox.Desktop;
 
 /// <summary>The few calls that the audio device needs from the OpenAL Soft that MonoGame ships.</summary>
-internal static class OpenAl
+internal static partial class OpenAl
 {
     public const int Stereo16 = 0x1103;
     public const int SourceBuffer = 0x1009;
@@ -20,39 +20,39 @@ internal static class OpenAl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int BufferCallback(nint user, nint samples, int bytes);
 
-    [DllImport(Library, EntryPoint = "alcOpenDevice")]
-    public static extern nint OpenDevice(nint name);
+    [LibraryImport(Library, EntryPoint = "alcOpenDevice")]
+    public static partial nint OpenDevice(nint name);
 
-    [DllImport(Library, EntryPoint = "alcCloseDevice")]
-    public static extern byte CloseDevice(nint device);
+    [LibraryImport(Library, EntryPoint = "alcCloseDevice")]
+    public static partial byte CloseDevice(nint device);
 
-    [DllImport(Library, EntryPoint = "alcCreateContext")]
-    public static extern nint CreateContext(nint device, nint attributes);
+    [LibraryImport(Library, EntryPoint = "alcCreateContext")]
+    public static partial nint CreateContext(nint device, nint attributes);
 
-    [DllImport(Library, EntryPoint = "alcMakeContextCurrent")]
-    public static extern byte MakeContextCurrent(nint context);
+    [LibraryImport(Library, EntryPoint = "alcMakeContextCurrent")]
+    public static partial byte MakeContextCurrent(nint context);
 
-    [DllImport(Library, EntryPoint = "alcDestroyContext")]
-    public static extern void DestroyContext(nint context);
+    [LibraryImport(Library, EntryPoint = "alcDestroyContext")]
+    public static partial void DestroyContext(nint context);
 
-    [DllImport(Library, EntryPoint = "alGenBuffers")]
-    public static extern void GenBuffers(int count, out int buffer);
+    [LibraryImport(Library, EntryPoint = "alGenBuffers")]
+    public static partial void GenBuffers(int count, out int buffer);
 
-    [DllImport(Library, EntryPoint = "alDeleteBuffers")]
-    public static extern void DeleteBuffers(int count, in int buffer);
+    [LibraryImport(Library, EntryPoint = "alDeleteBuffers")]
+    public static partial void DeleteBuffers(int count, in int buffer);
 
-    [DllImport(Library, EntryPoint = "alBufferCallbackSOFT")]
-    public static extern void SetBufferCallback(int buffer, int format, int sampleRate, BufferCallback callback, nint user);
+    [LibraryImport(Library, EntryPoint = "alBufferCallbackSOFT")]
+    public static partial void SetBufferCallback(int buffer, int format, int sampleRate, BufferCallback callback, nint user);
 
-    [DllImport(Library, EntryPoint = "alGenSources")]
-    public static extern void GenSources(int count, out int source);
+    [LibraryImport(Library, EntryPoint = "alGenSources")]
+    public static partial void GenSources(int count, out int source);
 
-    [DllImport(Library, EntryPoint = "alDeleteSources")]
-    public static extern void DeleteSources(int count, in int source);
+    [LibraryImport(Library, EntryPoint = "alDeleteSources")]
+    public static partial void DeleteSources(int count, in int source);
 
-    [DllImport(Library, EntryPoint = "alSourcei")]
-    public static extern void SetSource(int source, int parameter, int value);
+    [LibraryImport(Library, EntryPoint = "alSourcei")]
+    public static partial void SetSource(int source, int parameter, int value);
 
-    [DllImport(Library, EntryPoint = "alSourcePlay")]
-    public static extern void Play(int source);
+    [LibraryImport(Library, EntryPoint = "alSourcePlay")]
+    public static partial void Play(int source);
 }

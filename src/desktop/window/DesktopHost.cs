@@ -23,6 +23,7 @@ public sealed class DesktopHost(Options options, Settings settings)
         try
         {
             using var window = new GameWindow(TimeProvider.System, options.Fullscreen, CapsFrameRate, FrameShown);
+            using var audio = AudioDevice.Open();
             using var game = new GameStartup(options, settings, RealPlatform());
             window.Run(game.Start);
         }
