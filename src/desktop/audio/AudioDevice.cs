@@ -36,6 +36,7 @@ internal sealed class AudioDevice : IDisposable
     /// <summary>Null when the machine can't play sound; the game then runs silent.</summary>
     public static AudioDevice? Open()
     {
+        Alsa.Hush();
         try
         {
             var device = OpenAl.OpenDevice(0);
