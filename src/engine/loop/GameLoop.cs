@@ -14,6 +14,7 @@ public static class GameLoop
         Stop();
         Time.Reset(clock);
         Rng.Seed(seed);
+        Resources.AddSource(Sprite.Find);
     }
 
     public static void Frame()
@@ -21,6 +22,7 @@ public static class GameLoop
         _mainThreadId = Environment.CurrentManagedThreadId;
         Time.BeginFrame();
         Input.BeginFrame();
+        UiInput.Dispatch();
         for (_fixedBacklog += Time.DeltaTime; _fixedBacklog >= Time.FixedDeltaTime; _fixedBacklog -= Time.FixedDeltaTime)
         {
             Schedule.RunPhase(Component.Callback.FixedUpdate);
@@ -30,6 +32,7 @@ public static class GameLoop
         Routines.Resume();
         Tweens.Advance();
         Schedule.RunPhase(Component.Callback.LateUpdate);
+        Canvas.ArrangeAll();
     }
 
     /// <summary>Tells every component that the player has turned away from the game, or come back.</summary>
