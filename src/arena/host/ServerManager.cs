@@ -45,6 +45,12 @@ public static partial class ServerManager
         try
         {
             var server = new GameServer(context, logger, gameMode);
+            if (gameMode == GAMEMODE.SINGLE1VS100)
+            {
+                // Only these bots ask for paths. Better to mesh the map now than to stall the round's first frames.
+                MeshOf(MapJson);
+            }
+
             server.Init(lifetime);
             _currentServer = server;
         }

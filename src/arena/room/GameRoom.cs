@@ -24,7 +24,7 @@ public sealed partial class GameRoom
         Server = server;
         Logger = logger;
         gameMode = server.gameMode;
-        mapJson = ServerManager.MapJson;
+        mapJson = server.Context.MapJson;
         var map = MapDataBase.Parse(mapJson);
         server._mapRadius = map.Radius;
         Walls.Build(world, map);

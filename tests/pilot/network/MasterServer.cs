@@ -1,5 +1,4 @@
 using System.Net;
-using Tarnvox.Arena;
 
 namespace Tarnvox.Pilot;
 

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
 using LiteNetLib;
-using Tarnvox.Arena;
 
 namespace Tarnvox.Pilot;
 
