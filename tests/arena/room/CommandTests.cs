@@ -1,0 +1,120 @@
+namespace Tarnvox.Arena.Tests;
+
+public sealed class CommandTests : RoomTest
+{
+    [Fact]
+    public void AContinuedLifeTakesItsTankFromTheResurrectionRecord()
+    {
+        Start();
+        TankResurrectionData life = new() { tankDataIdx = 1, curLEVEL = 12, curEXP = 50, curUpgradLevel_HP = 3, playTimeMin = 2 };
+        Send(NewConnection(), new LoginRequest("Ann", 0, 1, Flag: 9, Resurrection: life));
+        Assert.Same(GameRoom.reservedObj, Room.GetEntity(0));
+
+        Step(2);
+        var tank = Room.Tanks.Single();
+        var reply = Heard(tank, PacketType.Login, LoginReply.Read).Single();
+        Assert.Equal((0, 200, Context.MapJson), (reply.Uid, reply.MapRadius, reply.MapJson));
+        Assert.Equal((0, 210, -119.9f), (tank.curEXP, tank.hp, tank.joinTime));
+        Assert.True(Snapshots(tank).Single().Single() is { TankIndex: 1, Level: 12, Flag: 9, IsInvincible: true });
+
+        Step();
+        var upgrades = Heard(tank, PacketType.AllUpgradeInfo, bits => AllUpgradeInfoMessage.Read(bits, [])).Single();
+        Assert.Equal([new UpgradeInfo(0, 12, 0, 0, 3, 0)], upgrades.Tanks);
+    }
+
+    [Theory]
+    [InlineData(3, 1, false)]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 66, false)]
+    [InlineData(-1, 1, true)]
+    [InlineData(0, 1000, true)]
+    public void ALoginOutsideTheTablesIsRefusedBeforeASlotIsReserved(int tank, int level, bool isContinue)
+    {
+        Start();
+        var life = new TankResurrectionData { tankDataIdx = tank, curLEVEL = level };
+        Send(NewConnection(), isContinue ? new LoginRequest("Bad", 0, 1, 0, 0, life) : new LoginRequest("Bad", tank, level, 0));
+
+        Assert.Equal(["Unknown Tank Or Level"], Wire.Verdicts);
+        Assert.Null(Room.GetEntity(0));
+    }
+
+    [Fact]
+    public void AFullRoomRefusesALogin()
+    {
+        Context = Context with { MaxPlayers = 600 };
+        Start();
+        Send(NewConnection(), new LoginRequest("Late", 0, 1, 0));
+
+        Assert.Equal(["Server Full"], Wire.Verdicts);
+    }
+
+    [Fact]
+    public void OnlyItsOwnPlayerCommandsATank()
+    {
+        var tank = Join();
+        foreach (var sender in new[] { Join(50, 0).peerConnection, null, tank.peerConnection })
+        {
+            Assert.Equal((0ul, false, false), (tank.lastInputSequence, tank.isFire, tank.isDashBtn));
+            Send(sender, new MoveMessage(0, MathF.PI / 2, 1, Sequence: 42));
+            Send(sender, new FireRequest(0));
+            Send(sender, new DashRequest(0));
+        }
+
+        Assert.Equal((42ul, true, true), (tank.lastInputSequence, tank.isFire, tank.isDashBtn));
+        Assert.Equal(MathF.PI / 2, tank.curTargetAngle);
+    }
+
+    [Fact]
+    public void ABadMessageIsLoggedAndTheNextOneRuns()
+    {
+        var tank = Join();
+        Send(tank.peerConnection, new UpgradeAction(PacketType.UpgradeAction_HP, 0));
+        ExpectFault("packetType -> UpgradeAction_HP");
+
+        Wire.Inbound.Enqueue(new ReceivedMessage(MessageKind.Data, [(byte)PacketType.Move], 8, tank.peerConnection));
+        Send(tank.peerConnection, new DashRequest(0));
+        ExpectFault("shorter than its fields");
+        Assert.True(tank.isDashBtn);
+    }
+
+    [Fact]
+    public void AShotIsHeardOnceWithinTwentyUnitsAndATankIsSeenWithinTwentyFour()
+    {
+        Tank[] tanks = [Join(), Join(20, 0), Join(0, 20.01f), Join(-24, 0), Join(0, -24.01f)];
+        Send(tanks[0].peerConnection, new FireRequest(0));
+        Send(tanks[0].peerConnection, new FireRequest(0));
+        Step();
+
+        Assert.Equal([1, 1, 0, 0, 0], tanks.Select(tank => Heard(tank, PacketType.Fire, FireNotice.Read).Count));
+        Assert.Equal([0, 1, 2, 3], Snapshots(tanks[0])[^1].Select(state => state.Uid));
+    }
+
+    [Fact]
+    public void TheRankingIsByKillsThenByAgeAndLeavesBossesOut()
+    {
+        var tanks = Enumerable.Range(0, 13).Select(slot => Join(10 * slot, 0, "P" + slot)).ToList();
+        var boss = Join(0, 50, tank: RoundNumbers.BossRow);
+        tanks[5].killCount = tanks[7].killCount = 5;
+        boss.killCount = 9;
+        Send(tanks[12].peerConnection, new TopRankRequest(12));
+        Step(20);
+        Send(tanks[12].peerConnection, new TopRankRequest(12));
+        Send(tanks[12].peerConnection, new TopRankRequest(0));
+
+        var replies = Heard(tanks[12], PacketType.TOPRANK, bits => TopRankReply.Read(bits, [], []));
+        Assert.Equal([12, -1], replies.Select(reply => reply.OwnIndex));
+        Assert.Equal([5, 7, 0, 1, 2, 3, 4, 6, 8, 9], replies[0].Rows.Select(row => row.Uid));
+        Assert.Equal(50f / 400, replies[0].Rows[0].MapPosition.X, 0.01f);
+        Assert.Equal((1, -1), (tanks[5].lastRank, boss.lastRank));
+    }
+
+    [Fact]
+    public void NamesAreToldFortyAtATime()
+    {
+        var tank = Join(name: "Ann");
+        Send(tank.peerConnection, new PlayerNameRequest([.. Enumerable.Range(0, 100)]));
+
+        var names = Heard(tank, PacketType.PLAYERNAME, bits => PlayerNameReply.Read(bits, [])).Single().Players;
+        Assert.Equal((40, new PlayerName(0, "Ann", 0), new PlayerName(1, "", -1)), (names.Count, names[0], names[1]));
+    }
+}

@@ -1,0 +1,40 @@
+using System.Net;
+
+namespace Tarnvox.Arena.Tests;
+
+/// <summary>A transport with any number of clients, which remembers what the room sends.</summary>
+internal sealed class RecordingServerEnd : IServerEnd
+{
+    public Queue<ReceivedMessage> Inbound { get; } = new();
+
+    /// <summary>The recipient is null for a message to all.</summary>
+    public List<(PeerConnection? Recipient, BitWriter Bits)> Sent { get; } = [];
+
+    public List<string> Verdicts { get; } = [];
+
+    public long UniqueIdentifier => 7;
+
+    public int Port => 1;
+
+    public int ConnectionsCount { get; set; } = 1;
+
+    public ReceivedMessage? ReadMessage() => Inbound.TryDequeue(out var message) ? message : null;
+
+    public void SendMessage(BitWriter message, PeerConnection? recipient, Route route) => Sent.Add((recipient, message));
+
+    public void SendToAll(BitWriter message, Route route) => Sent.Add((null, message));
+
+    public void SendToAttached(BitWriter message, Route route) => SendToAll(message, route);
+
+    public void SendUnconnectedMessage(BitWriter message, IPEndPoint recipient) => Sent.Add((null, message));
+
+    public void Approve(ReceivedMessage request) => Verdicts.Add("approved");
+
+    public void Deny(ReceivedMessage request) => Verdicts.Add("denied");
+
+    public void Disconnect(PeerConnection connection, string reason) => Verdicts.Add(reason);
+
+    public void RemoveClient(PeerConnection? connection) => Verdicts.Add("removed");
+
+    public void Shutdown(string reason) => Verdicts.Add(reason);
+}
