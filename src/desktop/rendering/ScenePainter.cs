@@ -27,11 +27,13 @@ internal sealed class ScenePainter(GraphicsDevice device, TextureCache textures)
         device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, (Xna.Vector4)background.ToVector4(), 1, 0);
         _surface.Projection = scene.ViewProjection;
 
-        // What stands on the floor goes first, so that the floor under it is never filled in.
+        // The floor is few triangles and many pixels, so it is sent off at once, to be filled while the rest is prepared.
         device.BlendState = BlendState.Opaque;
         device.DepthStencilState = DepthStencilState.Default;
-        PaintSurfaces(scene.Casters);
         PaintSurfaces(scene.Solids);
+        OpenGl.Flush();
+        PaintSurfaces(scene.Casters);
+        OpenGl.Flush();
 
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = OncePerPixel;
@@ -59,31 +61,32 @@ internal sealed class ScenePainter(GraphicsDevice device, TextureCache textures)
                 device.SamplerStates[0] = TextureCache.SamplerOf(run.Texture);
             }
 
-            Draw(_surface, batch, run);
+            Draw(_surface, batch, batch.Indices, run);
         }
     }
 
-    // Flattening leaves the faces that the sun sees facing up, and culling drops the rest.
     private void PaintShadows(SceneBatch scene)
     {
         _shadow.Projection = scene.Sun.Flatten * scene.ViewProjection;
         _shadow.DiffuseColor = scene.Sun.ShadowColor.ToVector4().AsVector3();
         _shadow.Alpha = scene.Sun.ShadowColor.A;
-        foreach (var run in scene.Casters.Runs)
-        {
-            Draw(_shadow, scene.Casters, run);
-        }
+        Draw(_shadow, scene.Casters, scene.Shadows, new TriangleRun(null, 0, scene.Shadows.Count));
     }
 
-    private void Draw(BasicEffect effect, TriangleBatch batch, in TriangleRun run)
+    private void Draw(BasicEffect effect, TriangleBatch batch, IndexList indices, TriangleRun run)
     {
+        if (run.IndexCount == 0)
+        {
+            return;
+        }
+
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList,
             batch.Vertices,
-            run.FirstVertex,
-            run.VertexCount,
-            batch.Indices,
+            0,
+            batch.VertexCount,
+            indices.Items,
             run.FirstIndex,
             run.IndexCount / 3,
             VertexPositionColorTexture.VertexDeclaration);

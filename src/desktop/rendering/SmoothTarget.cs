@@ -2,36 +2,53 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Tarnvox.Desktop;
 
-/// <summary>A multisampled stand-in for the display. Only cameras draw into it: the interface is smooth by itself.</summary>
+/// <summary>
+/// A stand-in for the display that gives smooth edges; only cameras need it. A graphics card multisamples it. For a
+/// software renderer, which is slow at that, it is larger than the display instead, and shrunk onto it.
+/// </summary>
 internal sealed class SmoothTarget(GraphicsDevice device) : IDisposable
 {
-
     private const int Samples = 4;
-    private const float Scale = 1;
+    private const float Oversize = 1.5f;
 
+    /// <summary>A software renderer gets no more pixels than this for the sake of smoothness.</summary>
+    private const float AffordablePixels = 1920 * 1080;
+
+    private readonly bool _isSoftware = OpenGl.IsSoftware();
     private readonly SpriteBatch _copier = new(device);
     private RenderTarget2D? _target;
+    private float _scale;
 
+    /// <summary>What follows is drawn here, within an area of the display.</summary>
     public void Begin(Xna.Rectangle area)
     {
-        var (width, height) = ((int)(Display.Width * Scale), (int)(Display.Height * Scale));
-        if (_target is null || _target.Width != width || _target.Height != height)
+        _scale = _isSoftware && Display.Width * Display.Height * Oversize * Oversize <= AffordablePixels ? Oversize : 1;
+        var size = Vector2.Round(Display.Size * _scale);
+        if (_target is null || new Vector2(_target.Width, _target.Height) != size)
         {
             _target?.Dispose();
             _target = new RenderTarget2D(
-                device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, Samples, RenderTargetUsage.PreserveContents);
+                device,
+                (int)size.X,
+                (int)size.Y,
+                mipMap: false,
+                SurfaceFormat.Color,
+                DepthFormat.Depth24Stencil8,
+                _isSoftware ? 0 : Samples,
+                RenderTargetUsage.PreserveContents);
         }
 
         device.SetRenderTarget(_target);
         device.ScissorRectangle = Scaled(area);
     }
 
+    /// <summary>Lays the area onto the display.</summary>
     public void End(Xna.Rectangle area, bool isOpaque)
     {
-        device.ScissorRectangle = _target!.Bounds;
         device.SetRenderTarget(null);
-        _copier.Begin(blendState: isOpaque ? BlendState.Opaque : BlendState.AlphaBlend, samplerState: Scale == 1 ? SamplerState.PointClamp : SamplerState.LinearClamp);
-        _copier.Draw(_target, area, Scaled(area), Xna.Color.White);
+        var source = Scaled(area);
+        _copier.Begin(blendState: isOpaque ? BlendState.Opaque : BlendState.AlphaBlend, samplerState: SamplerState.LinearClamp);
+        _copier.Draw(_target, source.Location.ToVector2() / _scale, source, Xna.Color.White, 0, default, 1 / _scale, default, 0);
         _copier.End();
     }
 
@@ -41,5 +58,6 @@ internal sealed class SmoothTarget(GraphicsDevice device) : IDisposable
         _copier.Dispose();
     }
 
-    private static Xna.Rectangle Scaled(Xna.Rectangle a) => new((int)(a.X * Scale), (int)(a.Y * Scale), (int)(a.Width * Scale), (int)(a.Height * Scale));
+    private Xna.Rectangle Scaled(Xna.Rectangle area) =>
+        new((area.Location.ToVector2() * _scale).ToPoint(), Xna.Vector2.Ceiling(area.Size.ToVector2() * _scale).ToPoint());
 }

@@ -5,6 +5,8 @@ public record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, V
 /// <summary>Coloured triangles. A front face runs clockwise: its normal is cross(b - a, c - a).</summary>
 public sealed class Mesh
 {
+    private Vector4[]? _planes;
+
     public Mesh(MeshVertex[] vertices, int[] indices)
     {
         Vertices = vertices;
@@ -18,8 +20,8 @@ public sealed class Mesh
 
     public Bounds Bounds { get; private set; }
 
-    /// <summary>Rises with every change, which tells the renderer that its copy is out of date.</summary>
-    public int Version { get; private set; }
+    /// <summary>One for each triangle; its dot product with (point, 1) is positive in front of it.</summary>
+    internal Vector4[] Planes => _planes ??= FindPlanes();
 
     /// <summary>Call after writing to <see cref="Vertices"/>.</summary>
     public void MarkChanged()
@@ -31,6 +33,19 @@ public sealed class Mesh
         }
 
         Bounds = bounds;
-        Version++;
+        _planes = null;
+    }
+
+    private Vector4[] FindPlanes()
+    {
+        var planes = new Vector4[Indices.Length / 3];
+        for (var i = 0; i < planes.Length; i++)
+        {
+            var corner = Vertices[Indices[3 * i]].Position;
+            var normal = Vector3.Cross(Vertices[Indices[3 * i + 1]].Position - corner, Vertices[Indices[3 * i + 2]].Position - corner);
+            planes[i] = new Vector4(normal, -Vector3.Dot(normal, corner));
+        }
+
+        return planes;
     }
 }

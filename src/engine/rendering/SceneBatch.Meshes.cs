@@ -10,9 +10,20 @@ public sealed partial class SceneBatch
 
     internal void AddMesh(Mesh mesh, in Matrix4x4 world, Color tint, Material material, bool castsShadow)
     {
+        // Faces are culled in the mesh's own space: a software device pays even for the triangles that it drops.
+        if (!Matrix4x4.Invert(world, out var toLocal))
+        {
+            return;
+        }
+
         var batch = material.IsBlended ? Blended : castsShadow ? Casters : Solids;
         var texture = material.Shading == Shading.Shield ? EffectTextures.Bands : material.Texture;
-        var vertices = batch.Add(texture, mesh.Vertices.Length, mesh.Indices);
+        if (batch == Casters)
+        {
+            Shadows.AddFacing(mesh, Vector4.Transform(new Vector4(Sun.TowardsSun, 0), toLocal), batch.VertexCount);
+        }
+
+        var vertices = batch.AddFacing(texture, mesh, Vector4.Transform(Eye, toLocal));
         tint *= material.Color;
         switch (material.Shading)
         {

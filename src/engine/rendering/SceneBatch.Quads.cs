@@ -5,8 +5,6 @@ internal readonly record struct RibbonJoint(Vector3 Position, Vector3 Side, uint
 
 public sealed partial class SceneBatch
 {
-    private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
-
     /// <summary>A square that faces the camera, turned by <paramref name="roll"/> radians.</summary>
     internal void AddBillboard(Vector3 center, float size, float roll, EffectShape shape, Color color, Material material)
     {
@@ -27,7 +25,7 @@ public sealed partial class SceneBatch
     {
         var area = EffectTextures.AreaOf(shape);
         var (left, right) = (area.Center with { X = area.X }, area.Center with { X = area.Max.X });
-        var corners = AddQuad(EffectTextures.Shapes);
+        var corners = Blended.AddQuad(EffectTextures.Shapes);
         corners[0] = new WorldVertex(to.Position - to.Side, to.Color, left);
         corners[1] = new WorldVertex(to.Position + to.Side, to.Color, right);
         corners[2] = new WorldVertex(from.Position + from.Side, from.Color, right);
@@ -46,12 +44,10 @@ public sealed partial class SceneBatch
     {
         var area = material.Texture is null ? EffectTextures.AreaOf(shape) : new Rect(0, 0, 1, 1);
         var packed = material.Pack(color * material.Color);
-        var corners = AddQuad(material.Texture ?? EffectTextures.Shapes);
+        var corners = Blended.AddQuad(material.Texture ?? EffectTextures.Shapes);
         corners[0] = new WorldVertex(center - right + up, packed, area.Min);
         corners[1] = new WorldVertex(center + right + up, packed, area.Min with { X = area.Max.X });
         corners[2] = new WorldVertex(center + right - up, packed, area.Max);
         corners[3] = new WorldVertex(center - right - up, packed, area.Max with { X = area.Min.X });
     }
-
-    private Span<WorldVertex> AddQuad(Texture texture) => Blended.Add(texture, 4, QuadIndices);
 }

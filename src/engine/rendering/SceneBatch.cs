@@ -18,8 +18,11 @@ public sealed partial class SceneBatch
 
     public Sunlight Sun { get; private set; }
 
-    /// <summary>Opaque, and drawn a second time, flattened, as shadows.</summary>
+    /// <summary>Opaque, with shadows.</summary>
     public TriangleBatch Casters { get; } = new();
+
+    /// <summary>The casters' sunny sides, as indices into their vertices. Flattened, they are the shadows.</summary>
+    public IndexList Shadows { get; } = new();
 
     /// <summary>Opaque, without shadows: mostly the floor.</summary>
     public TriangleBatch Solids { get; } = new();
@@ -88,6 +91,7 @@ public sealed partial class SceneBatch
         _up = new Vector3(view.M12, view.M22, view.M32);
         _frustum.Set(ViewProjection);
         Casters.Clear();
+        Shadows.Clear();
         Solids.Clear();
         Blended.Clear();
         Mirrors.Clear();

@@ -12,7 +12,6 @@ public readonly struct Sunlight
     private static readonly Light Fallback = new();
     private static readonly Vector3 FallbackDirection = Vector3.Normalize(new Vector3(0.5f, -0.8f, -0.2f));
 
-    private readonly Vector3 _towardsSun;
     private readonly Vector4 _sun;
     private readonly Vector4 _shade;
 
@@ -20,7 +19,7 @@ public readonly struct Sunlight
     {
         var direction = light?.Transform.Forward ?? FallbackDirection;
         light ??= Fallback;
-        _towardsSun = -direction;
+        TowardsSun = -direction;
         _sun = light.Color.ToVector4() with { W = 0 };
         _shade = (light.Ambient.ToVector4() * ShaderGlobals.IndirectColor.ToVector4() * 2) with { W = 1 };
         ShadowColor = light.Shadow;
@@ -29,11 +28,13 @@ public readonly struct Sunlight
         Flatten = Matrix4x4.Identity with { M21 = slide.X, M22 = 0, M23 = slide.Z, M42 = ShadowHeight };
     }
 
+    public Vector3 TowardsSun { get; }
+
     public Color ShadowColor { get; }
 
     /// <summary>Moves a point along the sun's rays onto the floor.</summary>
     public Matrix4x4 Flatten { get; }
 
     /// <summary>What multiplies the colour of a surface that faces this way.</summary>
-    internal Vector4 On(Vector3 normal) => _shade + _sun * float.MaxNative(Vector3.Dot(normal, _towardsSun), 0);
+    internal Vector4 On(Vector3 normal) => _shade + _sun * float.MaxNative(Vector3.Dot(normal, TowardsSun), 0);
 }
