@@ -8,6 +8,10 @@ public sealed partial class SceneBatch
     /// <summary>A square that faces the camera, turned by <paramref name="roll"/> radians.</summary>
     internal void AddBillboard(Vector3 center, float size, float roll, EffectShape shape, Color color, Material material)
     {
+        // It slides towards the eye, shrinking to look the same, so that the floor doesn't cut a line across it.
+        var slide = MathF.Min(size / 2 / Vector3.Distance(center, Eye), 0.5f);
+        center = Vector3.Lerp(center, Eye, slide);
+        size *= 1 - slide;
         var (sin, cos) = MathF.SinCos(roll);
         AddQuad(center, (_right * cos + _up * sin) * size / 2, (_up * cos - _right * sin) * size / 2, shape, color, material);
     }
