@@ -8,5 +8,6 @@ internal static class Catalogue
     public static readonly SortedDictionary<string, Benchmark> All = new()
     {
         ["balance"] = BalanceBenchmark.Run,
+        ["gallery"] = GalleryBenchmark.Run,
     };
 }

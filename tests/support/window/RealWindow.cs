@@ -1,0 +1,70 @@
+namespace Tarnvox.TestSupport;
+
+/// <summary>
+/// The real game in its real window, on an empty data folder and a display of its own, worked as a player works it.
+/// Never sleep and hope: wait for the screen or the log to show the effect. End with <see cref="GameProcess.Quit"/>.
+/// </summary>
+public sealed class RealWindow : IDisposable
+{
+    private string? _window;
+
+    /// <summary>Returns once the window has the keyboard and shows something.</summary>
+    /// <param name="scene">Null for the whole game.</param>
+    public RealWindow(string? scene, params (string Name, string Value)[] variables)
+    {
+        string[] choice = scene is null ? [] : ["--scene", scene];
+        Game = new GameProcess(Display, ["--data-dir", Data.Path, .. choice], [("TARNVOX_LOG", "on"), .. variables]);
+        try
+        {
+            WaitForScreen("a first picture", screen => !screen.IsBlank);
+            Game.WaitUntil("the window", () => (_window = Display.Xdotool("search", "--onlyvisible", "--name", "^Tarnvox$")) is not null);
+
+            // There is no window manager to hand out the focus.
+            Send("windowfocus", "--sync", _window!);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public TempFolder Data { get; } = new();
+
+    public VirtualDisplay Display { get; } = new();
+
+    public GameProcess Game { get; }
+
+    /// <summary>At a pixel from the top left. The press and the release usually fall within one frame.</summary>
+    public void Click(int x, int y) => Send("mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+
+    public void MovePointer(int x, int y) => Send("mousemove", $"{x}", $"{y}");
+
+    /// <summary>By xdotool's name for it: "Return", "space", "ctrl+a".</summary>
+    public void Tap(string key) => Send("key", key);
+
+    public void Hold(string key) => Send("keydown", key);
+
+    public void Release(string key) => Send("keyup", key);
+
+    public void Type(string text) => Send("type", "--", text);
+
+    public void Resize(int width, int height) => Send("windowsize", _window!, $"{width}", $"{height}", "windowmove", _window!, "0", "0");
+
+    public Screenshot WaitForScreen(string what, Predicate<Screenshot> isRight)
+    {
+        Screenshot? screen = null;
+        Game.WaitUntil(what, () => isRight(screen = Display.Capture()));
+        return screen!;
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Display.Dispose();
+        Data.Dispose();
+    }
+
+    private void Send(params string[] arguments) =>
+        _ = Display.Xdotool(arguments) ?? throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");
+}

@@ -1,0 +1,21 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tarnvox.TestSupport;
+
+internal static class Signals
+{
+    private const int SigTerm = 15;
+
+    /// <summary>Asks a process to end, which unlike a kill lets it tidy up.</summary>
+    public static void Terminate(Process process)
+    {
+        if (!process.HasExited)
+        {
+            _ = Kill(process.Id, SigTerm);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int processId, int signal);
+}
