@@ -56,6 +56,7 @@ internal sealed class GameWindow : Game
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
+        WindowIcon.Set(Window.Handle);
         if (_startsInFullScreen)
         {
             _graphics.ToggleFullScreen();

@@ -46,6 +46,15 @@ internal static unsafe partial class Sdl
         }
     }
 
+    /// <param name="pixels">A square of 0xAARRGGBB, not premultiplied, which is copied.</param>
+    public static void SetWindowIcon(nint window, nint pixels, int side)
+    {
+        const uint Argb8888 = 0x16362004;
+        var surface = CreateSurfaceFrom(pixels, side, side, 32, side * sizeof(uint), Argb8888);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint state);
 
@@ -69,6 +78,15 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial nint CreateSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);
