@@ -9,5 +9,6 @@ internal static class Catalogue
     {
         ["balance"] = BalanceBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
+        ["room"] = RoomBenchmark.Run,
     };
 }
