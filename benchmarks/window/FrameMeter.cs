@@ -42,5 +42,5 @@ internal sealed class FrameMeter
     public double UpdateMs(int percentile) => Percentile(frame => frame.Update, percentile);
 
     private double Percentile(Func<FrameTimes, TimeSpan> part, int percentile) =>
-        Math.Round(_frames.Select(part).Order().ElementAt((_frames.Count - 1) * percentile / 100).TotalMilliseconds, 2);
+        Math.Round(Statistics.Percentile(_frames.Select(frame => part(frame).TotalMilliseconds), percentile), 2);
 }

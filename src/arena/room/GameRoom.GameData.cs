@@ -48,6 +48,6 @@ public sealed partial class GameRoom
             tank.SetTankData(tank.tankDataIdx);
         }
 
-        Logger.AddLogServer("Gamedata update completed!");
+        Console.WriteLine("Gamedata update completed!");
     }
 }
