@@ -24,7 +24,7 @@ public class ThemedButton : Button
     /// <summary>The face at rest.</summary>
     public PanelStyle Style { get; set; }
 
-    public SoundId? Sound { get; set; } = SoundId.Click;
+    public int? Sound { get; set; } = SoundId.Click;
 
     protected override void OnClick()
     {

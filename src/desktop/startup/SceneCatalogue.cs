@@ -11,6 +11,7 @@ public static class SceneCatalogue
     public static List<StartScene> All { get; } =
     [
         Simple("empty", "nothing but the window", () => []),
+        Simple("gallery", "every widget, toast, popup and sound, and a line in each language", DevTools.Gallery.Build),
     ];
 
     public static StartScene Find(string name) =>
