@@ -19,7 +19,7 @@ public sealed class LocalApiTests : IDisposable
     private string DatabasePath => _folder.File(LocalApiServer.DatabaseName);
 
     [Fact]
-    public async Task A_new_account_finds_an_empty_world_and_the_time()
+    public async Task ANewAccountFindsAnEmptyWorldAndTheTime()
     {
         var muid = (string)(await Call("UserCreate", null))["muid"]!;
         var reply = await Rank(muid, nation: 7);
@@ -31,7 +31,7 @@ public sealed class LocalApiTests : IDisposable
     }
 
     [Fact]
-    public async Task Accounts_rank_by_their_best_game_in_the_world_and_in_their_current_country_across_a_restart()
+    public async Task AccountsRankByTheirBestGameInTheWorldAndInTheirCurrentCountryAcrossARestart()
     {
         await Upload("ann", nation: 1, kills: 30);
         await Upload("ann", nation: 1, kills: 5);
@@ -48,7 +48,7 @@ public sealed class LocalApiTests : IDisposable
     }
 
     [Fact]
-    public async Task A_record_sent_twice_counts_once()
+    public async Task ARecordSentTwiceCountsOnce()
     {
         await Upload("ann", nation: 1, kills: 9);
         await Upload("ann", nation: 1, kills: 4);
@@ -59,7 +59,7 @@ public sealed class LocalApiTests : IDisposable
     }
 
     [Fact]
-    public async Task Each_of_the_last_seven_days_has_the_best_game_played_on_it()
+    public async Task EachOfTheLastSevenDaysHasTheBestGamePlayedOnIt()
     {
         for (var daysAgo = 8; daysAgo >= 0; daysAgo--)
         {
@@ -74,7 +74,7 @@ public sealed class LocalApiTests : IDisposable
     }
 
     [Fact]
-    public async Task A_gift_reaches_its_account_once()
+    public async Task AGiftReachesItsAccountOnce()
     {
         await Rank("ann", nation: 1);
         Sql("INSERT INTO gifts (muid, name, count) VALUES ('ann', 'gold', 150)");
@@ -91,7 +91,7 @@ public sealed class LocalApiTests : IDisposable
     [InlineData("UserRank", """{"muid":"","nation":"1"}""")]
     [InlineData("UserSet4", """{"muid":"ann","nation":"1","todayscore":"many","totalscore":"1","starttime":"1","endtime":"2"}""")]
     [InlineData("UserSet4", """{"muid":"ann","nation":"1","todayscore":"-1","totalscore":"1","starttime":"1","endtime":"2"}""")]
-    public async Task A_bad_body_gets_a_400_and_changes_nothing(string call, string body)
+    public async Task ABadBodyGetsA400AndChangesNothing(string call, string body)
     {
         using var reply = await _http.PostAsync(Address(call), new StringContent(body));
 
@@ -100,7 +100,7 @@ public sealed class LocalApiTests : IDisposable
     }
 
     [Fact]
-    public async Task A_damaged_database_is_kept_aside_and_the_api_still_answers()
+    public async Task ADamagedDatabaseIsKeptAsideAndTheApiStillAnswers()
     {
         const string Garbage = "This is no database, though it is long enough to have the header of one.";
         Restart(() => File.WriteAllText(DatabasePath, Garbage));
@@ -118,7 +118,8 @@ public sealed class LocalApiTests : IDisposable
         Assert.Empty(_errors);
     }
 
-    private static IEnumerable<string> Rows(JsonNode? list) => list!.AsArray().Select(row => $"{row!["nickname"]} {row["todayscore"]}");
+    private static IEnumerable<string> Rows(JsonNode? list) =>
+        list!.AsArray().Select(row => $"{row!["nickname"]} {row["todayscore"]}");
 
     private LocalApiServer Start() => new(_folder.Path, _clock, _errors.Enqueue);
 

@@ -25,7 +25,7 @@ internal sealed class ReminderFile(IOperatingSystem system) : Component, INotifi
     {
         // One that fell due while the game was closed has nobody left to call back.
         var now = Time.Clock.GetUtcNow();
-        _waiting = _file.Read(bytes => JsonSerializer.Deserialize<List<Reminder>>(bytes)?.FindAll(kept => kept.FireTime > now)!) ?? [];
+        _waiting = _file.Read(bytes => Parse(bytes).FindAll(kept => kept.FireTime > now)) ?? [];
     }
 
     protected override void Update()
@@ -40,6 +40,8 @@ internal sealed class ReminderFile(IOperatingSystem system) : Component, INotifi
             }
         }
     }
+
+    private static List<Reminder> Parse(byte[] bytes) => JsonSerializer.Deserialize<List<Reminder>>(bytes) ?? [];
 
     private IEnumerator<Wait> Show(Reminder reminder)
     {

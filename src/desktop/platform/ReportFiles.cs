@@ -10,7 +10,8 @@ internal sealed class ReportFiles(string folder, TimeProvider clock) : IAnalytic
 {
     public const int LimitBytes = 512 * 1024;
 
-    private static readonly JsonSerializerOptions Format = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Format =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private readonly BoundedLog _events = new(Path.Join(folder, "events.jsonl"), LimitBytes);
     private readonly BoundedLog _crashes = new(Path.Join(folder, "crashes.jsonl"), LimitBytes);

@@ -36,7 +36,8 @@ public sealed partial class ApiManager : Component
     /// <summary>Bodies travel enciphered. Creating the client clears it.</summary>
     public static bool isEncryption { get; set; }
 
-    public static ApiManager Instance => _instance ??= Scenes.Persistent.Add(new SceneObject("ApiManager")).Add(new ApiManager());
+    public static ApiManager Instance =>
+        _instance ??= Scenes.Persistent.Add(new SceneObject("ApiManager")).Add(new ApiManager());
 
     /// <summary>Ends in exactly one callback on the main thread: at once when there is no network, else in a later frame.</summary>
     public static void Request(string api, RequestDataBase? data, Action<ResponseData>? onComplete)
@@ -80,7 +81,8 @@ public sealed partial class ApiManager : Component
     {
         if (isEncryption)
         {
-            _http.Post(API_URL + API_MID + api + API_POST, "application/jsonovrin", body == "" ? "" : EncipherOrEmpty(body), onComplete);
+            var enciphered = body.Length > 0 ? EncipherOrEmpty(body) : "";
+            _http.Post(API_URL + API_MID + api + API_POST, "application/jsonovrin", enciphered, onComplete);
         }
         else
         {

@@ -67,7 +67,8 @@ internal sealed class HttpPoster : IDisposable
         }
         catch (Exception exception)
         {
-            return new HttpResult(HttpOutcome.ConnectionError, deadline.IsCancellationRequested ? "Request timeout" : exception.Message);
+            var error = deadline.IsCancellationRequested ? "Request timeout" : exception.Message;
+            return new HttpResult(HttpOutcome.ConnectionError, error);
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class BannerManager : Component
     private static BannerManager? _instance;
     private int _currentIdx;
 
-    public static BannerManager Instance => _instance ??= Scenes.Persistent.Add(new SceneObject("BannerManager")).Add(new BannerManager());
+    public static BannerManager Instance =>
+        _instance ??= Scenes.Persistent.Add(new SceneObject("BannerManager")).Add(new BannerManager());
 
     public SBannerData? currentBanner { get; set; }
 

@@ -11,6 +11,7 @@ public interface INotificationService
     void CancelAll();
 }
 
-public sealed record Reminder(int Id, string Title, string Text, string SmallIcon, DateTimeOffset FireTime, ReminderChannel Channel);
+public sealed record Reminder(
+    int Id, string Title, string Text, string SmallIcon, DateTimeOffset FireTime, ReminderChannel Channel);
 
 public sealed record ReminderChannel(string Id, string Name, string Description, int Importance, bool Lights, bool Vibration);
