@@ -11,6 +11,7 @@ public static class Gallery
         ("Widgets", WidgetsPage.Build),
         ("Lists", ListsPage.Build),
         ("Text", TextPage.Build),
+        ("Sounds", SoundsPage.Build),
     ];
 
     public static IEnumerable<SceneObject> Build()
