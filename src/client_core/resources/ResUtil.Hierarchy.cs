@@ -2,10 +2,11 @@ namespace Tarnvox.ClientCore;
 
 public static partial class ResUtil
 {
-    /// <summary>Puts the child at its new parent's origin, unturned and unscaled.</summary>
+    /// <summary>Puts the child at its new parent's origin, unturned and unscaled; a widget takes the size of its anchors.</summary>
     public static void SetAttach(SceneObject? tChild, SceneObject tParent)
     {
         SetAttach(tChild, tParent, Vector3.Zero, Vector3.One);
+        (tChild as Widget)?.SizeDelta = Vector2.Zero;
     }
 
     public static void SetAttach(SceneObject? tChild, SceneObject tParent, Vector3 localPosition, Vector3 localScale)

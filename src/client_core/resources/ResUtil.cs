@@ -28,9 +28,15 @@ public static partial class ResUtil
 
     public static Texture? Loadtexture(string? path) => Load<Texture>(path, nameof(Loadtexture), nameof(Texture));
 
-    public static AudioClip? LoadAudioClip(string? path) => Load<AudioClip>(path, nameof(LoadAudioClip), nameof(AudioClip));
+    public static AudioClip? LoadAudioClip(string? path) =>
+        Load(path, nameof(LoadAudioClip), nameof(AudioClip), AudioClip.Find);
 
-    public static string? LoadTextAsset(string? path) => Load<string>(path, nameof(LoadTextAsset), "TextAsset");
+    public static string? LoadTextAsset(string? path) =>
+        Load(path, nameof(LoadTextAsset), "TextAsset", asset => Assets.Exists(asset) ? Assets.ReadText(asset) : null);
+
+    /// <summary>An empty path means no sprite, which is not an error.</summary>
+    public static Sprite? LoadSprite(string? strPath) =>
+        string.IsNullOrEmpty(strPath) ? null : Load(strPath, nameof(LoadSprite), nameof(Sprite), Sprite.Find);
 
     /// <summary>The resource path of a file called <paramref name="strName"/> in a folder somewhere under "resources".</summary>
     public static string GetEditSelectResPath(string sourcePath, string strName)
@@ -52,7 +58,8 @@ public static partial class ResUtil
         }
     }
 
-    private static T? Load<T>(string? path, string routine, string kind)
+    /// <param name="findAsset">Where this kind is looked for when nobody has registered the path.</param>
+    private static T? Load<T>(string? path, string routine, string kind, Func<string, T?>? findAsset = null)
         where T : class
     {
         if (string.IsNullOrEmpty(path))
@@ -61,7 +68,7 @@ public static partial class ResUtil
             return null;
         }
 
-        var resource = Resources.Load<T>(path);
+        var resource = Resources.Load<T>(path) ?? findAsset?.Invoke(path);
         if (resource is null)
         {
             Log.Error($"ResUtil::{routine}() [ null == {kind} ] : {path}");
