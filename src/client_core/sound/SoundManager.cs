@@ -1,6 +1,6 @@
 namespace Tarnvox.ClientCore;
 
-/// <summary>The one sound player, shared by the title, the lobby and the battle. Sounds are named by <see cref="SoundId"/>.</summary>
+/// <summary>The one sound player of title, lobby and battle. Sounds are named by <see cref="SoundId"/>.</summary>
 public sealed class SoundManager : Component
 {
     /// <summary>Seconds of unscaled frame time for which an effect that has started can't start again.</summary>
@@ -162,7 +162,7 @@ public sealed class SoundManager : Component
 
         public int Id => id;
 
-        /// <summary>False once the hold is over. The frame of the first step began before the sound did, so it doesn't count.</summary>
+        /// <summary>False once the hold is over. The first frame began before the sound did, so it does not count.</summary>
         public bool Step()
         {
             _elapsed = _elapsed is { } elapsed ? elapsed + Time.UnscaledDeltaTime : 0;

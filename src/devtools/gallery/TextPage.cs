@@ -44,9 +44,9 @@ public static class TextPage
     private static Card Effects() => Gallery.Section(
         "Labels",
         new Label(At.TopBand(0, 64), Mixed, 22) { Wraps = true },
-        new Label(At.TopBand(0, 32), "<sprite=0> <color=yellow>Tags</color> and <color=#38E1FF>sprites</color> <sprite name=\"coin\">", 24)
+        new Label(At.TopBand(0, 32), "<sprite=0><sprite=22> <color=#38E1FF>Tags</color> <sprite name=\"A\">", 24)
         {
-            Sprites = [Sprite.Load("icons/place_1"), Sprite.Load("icons/coin")],
+            Sprites = Badges.Inline,
         },
         new Label(At.TopBand(0, 28), "<color=red>Plain text keeps its tags</color>", 18) { Plain = true },
         new Panel(At.TopBand(0, 64), Color.Hex(0xE3CD94), Theme.SmallCorner) { new Label(At.Fill(), "Outlined 1,234", 32) { Outline = 3 } },

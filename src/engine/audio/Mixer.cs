@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnvox.Engine;
 
-/// <summary>Sums what the sources play. They speak to it on the main thread; the device calls <see cref="Mix"/> on its own.</summary>
+/// <summary>Sums what the sources play. They speak on the main thread; the device calls <see cref="Mix"/> on its own.</summary>
 public sealed class Mixer
 {
     private const int MostVoices = 48;

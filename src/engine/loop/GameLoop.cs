@@ -15,6 +15,7 @@ public static class GameLoop
         Time.Reset(clock);
         Rng.Seed(seed);
         Resources.AddSource(Sprite.Find);
+        Resources.AddSource(AudioClip.Find);
     }
 
     public static void Frame()
