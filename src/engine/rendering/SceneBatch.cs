@@ -81,6 +81,8 @@ public sealed partial class SceneBatch
         return new Rect(min, max - min);
     }
 
+    internal bool Sees(Bounds bounds) => _frustum.Touches(bounds);
+
     private void Begin(Camera camera, in Matrix4x4 view, in Matrix4x4 projection)
     {
         Eye = camera.Transform.Position;

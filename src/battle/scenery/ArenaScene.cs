@@ -1,0 +1,47 @@
+namespace Tarnvox.Battle;
+
+/// <summary>The scene that battles are fought in, built from the map description that the room builds its walls from.</summary>
+public static class ArenaScene
+{
+    public const string SunName = "Directional Light";
+
+    /// <summary>A little off grey, so that the hue that each launch draws has something to turn.</summary>
+    private static readonly Color IndirectColor = new(0.51f, 0.49f, 0.49f);
+
+    /// <summary>Registers the shipped map's scene, and returns its name.</summary>
+    public static string Register()
+    {
+        var map = ShippedMap();
+        Scenes.Register(map.sceneName, () => Build(map));
+        return map.sceneName;
+    }
+
+    public static MapDataBase ShippedMap() => MapDataBase.Parse(MapDataBase.ReadText(Assets.Root));
+
+    public static IEnumerable<SceneObject> Build(MapDataBase map)
+    {
+        var land = new Landscape(map);
+        var sun = new Light();
+        var sunObject = new SceneObject(SunName) { sun };
+        sunObject.Transform.LocalRotation = Rotations.Euler(pitch: 52, yaw: 68, roll: 0);
+
+        var floor = new ChunkedRenderer { CastsShadow = false };
+        var changer = new GroundChanger
+        {
+            groundSets = [.. FloorTheme.All.Select(theme => new Material { Name = theme.Name })],
+            targetRenderer = floor,
+        };
+        var ground = new SceneObject("Ground") { floor, changer, new Ground(new Vector2(2 * land.Extent)) };
+        ground.Layer = Layers.Ground;
+
+        var stage = new ArenaStage(land, sun, ground, floor);
+        changer.Changed += index => stage.Dress(FloorTheme.All[index]);
+        return
+        [
+            sunObject,
+            ground,
+            new SceneObject("Scenery") { stage },
+            new SceneObject("Environment") { new GlobalEnvironmentSetting { IndirectColor = IndirectColor } },
+        ];
+    }
+}
