@@ -18,6 +18,7 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
         KeyStoreFile.Open();
         ServiceWiring.Connect(this);
 
+        Battle.ArenaScene.Register();
         scene.Open(this);
     }
 

@@ -12,6 +12,9 @@ public static class Gallery
         ("Lists", ListsPage.Build),
         ("Text", TextPage.Build),
         ("Sounds", SoundsPage.Build),
+        ("Tanks", TanksPage.Build),
+        ("Arena", ArenaPage.Build),
+        ("Scene aids", SceneAidsPage.Build),
     ];
 
     public static IEnumerable<SceneObject> Build()

@@ -6,7 +6,7 @@ namespace Tarnvox.Engine;
 public sealed class Portrait
 {
     /// <summary>Samples along each side of a pixel.</summary>
-    private const int Oversampling = 3;
+    private const int Oversampling = 2;
 
     private const float Filled = 0.96f;
 
@@ -25,7 +25,7 @@ public sealed class Portrait
     private readonly uint[] _samples;
     private readonly float[] _depths;
 
-    /// <summary>One portraitist paints any number of pictures of this size, one at a time.</summary>
+    /// <summary>Paints any number of pictures of this size, one at a time.</summary>
     public Portrait(int width, int height)
     {
         (_width, _height) = (width * Oversampling, height * Oversampling);

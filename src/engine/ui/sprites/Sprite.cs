@@ -50,6 +50,10 @@ public abstract class Sprite(string name)
 
     public static Sprite FromTexture(Texture texture, string name = "") => new TextureSprite(texture, name);
 
+    /// <summary>The painting may be made ahead on another thread; if not, it is made when first shown.</summary>
+    public static Sprite FromPainting(string name, Vector2 nativeSize, Lazy<Texture> painting) =>
+        new PaintedSprite(name, nativeSize, painting);
+
     internal abstract Stamp StampAt(Vector2 pixels, bool grey);
 }
 
