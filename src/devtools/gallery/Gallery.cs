@@ -4,6 +4,7 @@ namespace Tarnvox.DevTools;
 public static class Gallery
 {
     private const float TabsHeight = 44;
+    private const float StageTop = TabsHeight + 2 * Theme.Corner;
 
     /// <summary>A page fills the room below the tabs. It is built when it is opened, and destroyed when it is left.</summary>
     public static IReadOnlyList<(string Title, Func<Widget> Build)> Pages { get; } =
@@ -15,11 +16,16 @@ public static class Gallery
         ("Tanks", TanksPage.Build),
         ("Arena", ArenaPage.Build),
         ("Scene aids", SceneAidsPage.Build),
+        ("Popups", PopupsPage.Build),
+        ("Components", ComponentsPage.Build),
     ];
+
+    /// <summary>The place of a page's child that covers the whole display, tabs and margins included.</summary>
+    public static Placement WholeDisplay => At.Fill(-Theme.Margin, -StageTop, -Theme.Margin, -Theme.Margin);
 
     public static IEnumerable<SceneObject> Build()
     {
-        var stage = new Widget(At.Fill(Theme.Margin, TabsHeight + 2 * Theme.Corner, Theme.Margin, Theme.Margin), "Stage");
+        var stage = new Widget(At.Fill(Theme.Margin, StageTop, Theme.Margin, Theme.Margin), "Stage");
         var tabs = new Tabs(At.TopBand(Theme.Corner, TabsHeight, Theme.Margin), [.. Pages.Select(_ => "")], Open);
         for (var i = 0; i < Pages.Count; i++)
         {

@@ -17,7 +17,7 @@ public static class WidgetsPage
         {
             Active = false,
             Title = { Text = "Dialog" },
-            Place = At.Fill(-Theme.Margin, -Display.ReferenceSize.Y / 8, -Theme.Margin, -Theme.Margin),
+            Place = Gallery.WholeDisplay,
         };
         return new Widget { new Row(At.Fill(), Theme.Corner) { Buttons(() => dialog.Active = true), Controls(), Pictures() }, dialog };
 
