@@ -54,7 +54,7 @@ public static class ComponentsPage
     /// <summary>Shows an effect, turned to point upwards, over the lower half of the middle card.</summary>
     private static SceneObject Stage(SceneObject effect)
     {
-        effect.Transform.LocalPosition = new Vector3(0.6f, -2.8f, 12);
+        effect.Transform.LocalPosition = new Vector3(-0.6f, -2.8f, 12);
         effect.Transform.LocalRotation = Rotations.Euler(0, 0, -90);
         var stage = new SceneObject("Effect") { new Camera { Depth = ParticleDepth, LayerMask = Layers.Mask(Layers.UI) }, effect };
         ResUtil.SetChildLayer(stage, nameof(Layers.UI));
@@ -73,7 +73,7 @@ public static class ComponentsPage
         var slider = new ValueSlider(At.TopBand(0, 26, 12));
         slider.Changed += value => scroll.UVAnimRatio = value;
         return Gallery.Section(
-            "Pointer and texture",
+            "Helpers",
             heard,
             new Toggle(At.Size(64, 64))
             {
@@ -83,7 +83,8 @@ public static class ComponentsPage
             stripes,
             slider,
             Line("160 dots at this display's density"),
-            new DensityBar(At.TopBand(0, 12), Stripes()));
+            new DensityBar(At.TopBand(0, 12), Stripes()),
+            ClickTally.Button());
     }
 
     private static Card Fitting()
