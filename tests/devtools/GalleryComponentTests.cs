@@ -29,7 +29,7 @@ public sealed class GalleryComponentTests : EngineTest
         this.Click("Count in a singleton");
         this.Click("Counted 1");
         this.Click(UiDriver.Visible<Toggle>().Single());
-        this.Click(UiDriver.Visible<Slider>().Single());
+        this.Click(UiDriver.Visible<ValueSlider>().Single());
         this.Click(UiDriver.Visible<Label>().Single(label => label.Text == "Point at me"));
 
         Assert.Superset(new HashSet<string> { "No", "UI_NO", "Counted 2", "The pointer came" }, UiDriver.Texts().ToHashSet());
