@@ -5,7 +5,7 @@ namespace Tarnvox.Benchmarks;
 /// <summary>Plays many seeded games with a pilot of human limits, to show whether the shipped data makes a fair game.</summary>
 internal static class BalanceBenchmark
 {
-    private const int DefaultGames = 40;
+    private const int DefaultGames = 100;
     private const int VeteranLevel = 15;
     private const int KillsToWin = 100;
     private const double RoundSeconds = 300;
@@ -31,6 +31,8 @@ internal static class BalanceBenchmark
             ["stuck_share"] = Math.Round(lives.Sum(life => life.StuckSpells) / (double)lives.Sum(life => life.Spells), 4),
             ["win_rate_level1"] = novice.Average(round => round.Kills >= KillsToWin ? 1 : 0),
             ["win_rate_level15"] = veteran.Average(round => round.Kills >= KillsToWin ? 1 : 0),
+            ["death_rate_level1"] = novice.Average(round => round.Died ? 1 : 0),
+            ["death_rate_level15"] = veteran.Average(round => round.Died ? 1 : 0),
             ["round_kills_level1"] = Median(novice.Select(round => (double)round.Kills)),
             ["round_kills_level15"] = Median(veteran.Select(round => (double)round.Kills)),
             ["round_s_level1"] = Median(novice.Select(round => round.Seconds)),
@@ -47,14 +49,14 @@ internal static class BalanceBenchmark
            select Math.Ceiling((tank.hp + level.upgrade_hp) / (tank.damage + level.upgrade_dmg)),
     ];
 
-    private static (uint Kills, double Seconds, int Errors) PlayRound(int seed, int startLevel)
+    private static (uint Kills, double Seconds, bool Died, int Errors) PlayRound(int seed, int startLevel)
     {
         using var arena = new PilotedArena(GAMEMODE.SINGLE1VS100, seed);
         var pilot = arena.Join(new PilotOptions { Seed = seed, StartLevel = startLevel });
 
         // The round's clock has been running since the connection was asked for.
         arena.RunUntil(() => pilot.IsDead || pilot.View.Kills >= KillsToWin, RoundSeconds - arena.Now);
-        return (pilot.View.Kills, arena.Now, arena.Faults.Count);
+        return (pilot.View.Kills, arena.Now, pilot.IsDead, arena.Faults.Count);
     }
 
     private static double Median(IEnumerable<double> values)
