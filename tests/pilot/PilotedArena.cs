@@ -21,7 +21,8 @@ public sealed class PilotedArena : IDisposable
             Seed = seed,
             RunsThreads = false,
             IsSingleGame = () => true,
-            DelayedCall = (delay, call) => _delayedCalls.Add(_clock.CreateTimer(_ => call(), null, delay, Timeout.InfiniteTimeSpan)),
+            DelayedCall = (delay, call) =>
+                _delayedCalls.Add(_clock.CreateTimer(_ => call(), null, delay, Timeout.InfiniteTimeSpan)),
             Log = Record,
         };
         ServerManager.Reset();

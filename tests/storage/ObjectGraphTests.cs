@@ -137,7 +137,8 @@ public sealed class ObjectGraphTests
     private sealed class NamesAsInTheFiles : SerializationBinder
     {
         public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
-            (assemblyName, typeName) = serializedType == typeof(Garage) ? (GraphClassAttribute.GameLibrary, "Garage") : (null, null);
+            (assemblyName, typeName) =
+                serializedType == typeof(Garage) ? (GraphClassAttribute.GameLibrary, "Garage") : (null, null);
 
         public override Type BindToType(string assemblyName, string typeName) => (assemblyName, typeName) switch
         {

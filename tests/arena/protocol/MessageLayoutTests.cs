@@ -111,7 +111,7 @@ public sealed class MessageLayoutTests
     }
 
     [Fact]
-    public void ThePartsThatAPeerMayLeaveOutHaveDefaults()
+    public void TheFieldsThatAPeerMayLeaveOutHaveDefaults()
     {
         const string Login = "0:8 0:8 1:8 0:8 0:8 0:1";
 
@@ -131,7 +131,7 @@ public sealed class MessageLayoutTests
         var tank = new BitWriter();
         AllFields<TankData>.Write(tank, new TankData { t_type = "ab", tank_type = 3, tankAttrAtk = 4, turrningSpeed = 1 });
         var level = new BitWriter();
-        AllFields<LevelData2>.Write(level, new LevelData2 { upgrade_hp = 1, upgrade_hpregen = 2, upgrade_reload = 3, upgradeset = 4 });
+        AllFields<LevelData2>.Write(level, new() { upgrade_hp = 1, upgrade_hpregen = 2, upgrade_reload = 3, upgradeset = 4 });
 
         var login = LoginReply.Read(reply);
 

@@ -74,7 +74,8 @@ public sealed class UdpTests : IDisposable
     [Fact]
     public void ASnapshotLargerThanADatagramArrivesAndSilenceTimesOut()
     {
-        var client = Connect(Hail.Default, new() { PingInterval = TimeSpan.FromSeconds(0.1), ConnectionTimeout = TimeSpan.FromSeconds(2) });
+        var client = Connect(
+            Hail.Default, new() { PingInterval = TimeSpan.FromSeconds(0.1), ConnectionTimeout = TimeSpan.FromSeconds(2) });
         WaitUntil(() => _room.Socket.ConnectionsCount == 1);
         var state = new BitWriter();
         default(TankState).Write(state);
