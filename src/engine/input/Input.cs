@@ -35,6 +35,8 @@ public static partial class Input
 
     public static bool WasPressed(Key key) => Pressed[(int)key];
 
+    public static bool WasReleased(Key key) => _current.Contains(new InputEvent(InputEventKind.Release, key));
+
     /// <summary>Hides the current press from everyone who asks later: a click on a button must not also fire the gun.</summary>
     public static void Consume(Key key) => Down[(int)key] = Pressed[(int)key] = false;
 

@@ -33,6 +33,8 @@ public static class Scenes
         return null;
     }
 
+    public static bool IsRegistered(string name) => Builders.ContainsKey(name);
+
     public static bool IsLoaded(string name) => Find(name) is { IsLoaded: true };
 
     public static Scene Load(string name) => Build(Begin(name));

@@ -1,0 +1,110 @@
+namespace Tarnvox.Battle;
+
+// The notices about the player's own fight: hits, kills, boxes and the ranking.
+public sealed partial class TankClient3
+{
+    private const int TopListRows = 5;
+    private const int PodiumPlaces = 3;
+
+    /// <summary>The box effects whose pickups the profile counts, each under its own id.</summary>
+    private static readonly string[] CountedItems = ["I001", "I002", "I003", "I004", "I005"];
+
+    private readonly List<TopRankRow> _topRows = [];
+
+    /// <summary>The player has led the ranking in this life.</summary>
+    private bool _myRound1stRank;
+
+    /// <summary>The profile's best kill count has risen in this game.</summary>
+    public bool bestScoreUpdated { get; private set; }
+
+    private void OnDamage(DamageMessage hit) => Hud.ShowDamage(
+        hit.IsCritical, isMyTank: myTank?.uid == hit.TargetUid, hit.Damage, new Vector3(hit.Position.X, 0, hit.Position.Y));
+
+    private void OnKill(KillMessage kill)
+    {
+        if (myTank is { } tank)
+        {
+            tank.SetKills(kill.KillCount, kill.Placed);
+            _lobby.ReportRoundKills(tank.killcount);
+            RaiseBestKill(tank);
+        }
+    }
+
+    private void RaiseBestKill(TankPlayer2 tank)
+    {
+        if (gameMode == GAMEMODE.DEFAULT && Profile.BestKill < tank.killcount)
+        {
+            bestScoreUpdated = true;
+            Profile.BestKill = tank.killcount;
+            KXPlayerData.Save();
+        }
+    }
+
+    private void OnItemGet(ItemData item)
+    {
+        if (CountedItems.Contains(item.id))
+        {
+            Profile.GetProperty(item.id, 0).intValue++;
+        }
+
+        _lobby.ReportItem(item);
+        Hud.AnnounceItem(item);
+    }
+
+    private void OnTopRank(TopRankReply reply)
+    {
+        if (myTank is { } tank)
+        {
+            tank.SetRankIcon(reply.OwnIndex);
+            Hud.TotalPlayerRankList[TopListRows].SetRank(reply.OwnIndex, tank.killcount, null, tank.NickName, isLocalPlayer: true);
+            ShowKills(tank.killcount, tank.placedKills);
+        }
+
+        if (reply.OwnIndex == 0 && !_myRound1stRank)
+        {
+            _myRound1stRank = true;
+            _lobby.ReportFirstPlace();
+        }
+
+        Hud.Minimap.ShowBoxes(reply.Boxes);
+        for (var place = 0; place < TopListRows; place++)
+        {
+            if (place < reply.Rows.Count)
+            {
+                ShowLeader(place, reply.Rows[place]);
+            }
+            else
+            {
+                Hud.TotalPlayerRankList[place].Hide();
+            }
+        }
+    }
+
+    private void ShowLeader(int place, TopRankRow row)
+    {
+        var isMine = row.Uid == myTank?.uid;
+        Hud.TotalPlayerRankList[place].SetRank(place, (int)row.KillCount, row.Flag, row.Nickname, isMine);
+        var tank = GameStatePlayer.GetValueOrDefault(row.Uid);
+        if (place < PodiumPlaces || isMine)
+        {
+            tank?.SetRankIcon(place);
+        }
+        else
+        {
+            tank?.ResetRankIcon();
+        }
+
+        if (place < PodiumPlaces && gameMode != GAMEMODE.SINGLE1VS100)
+        {
+            Hud.Minimap.ShowLeader(place, row.MapPosition);
+        }
+    }
+
+    private void ShowKills(int kills, PlacedKills placed)
+    {
+        Hud.KillRankCounter.UpdateCount(0, (int)placed.First);
+        Hud.KillRankCounter.UpdateCount(1, (int)placed.Second);
+        Hud.KillRankCounter.UpdateCount(2, (int)placed.Third);
+        Hud.KillRankCounter.UpdateKill(kills);
+    }
+}

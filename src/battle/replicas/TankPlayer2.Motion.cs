@@ -1,0 +1,101 @@
+namespace Tarnvox.Battle;
+
+/// <param name="timestamp">The engine time at which the record arrived.</param>
+public readonly record struct TankPosBuffer(float TurretAngle, float Angle, Vector3 TargetPosition, float timestamp);
+
+// The own tank runs ahead of the room on its unconfirmed moves; every other tank is shown a moment in the past.
+public sealed partial class TankPlayer2
+{
+    private const float InterpolationDelay = 0.05f;
+
+    // Rates of approach, per second.
+    private const float OwnTurnRate = 16;
+    private const float OwnFollowRate = 8;
+    private const float OtherFollowRate = 9;
+
+    // The room's own drive constants.
+    private const float DriveScale = 1.452f * 4;
+    private const float Damping = 6;
+    private const float DashKickBelow = 0.3f;
+    private const float DashLossPerLevel = 0.1f;
+
+    private readonly List<TankPosBuffer> _tankPosQueue = [];
+    private Vector3 _targetPosition3D;
+    private float _curTurretAngle;
+    private float _speed;
+    private float _yaw;
+
+    /// <summary>The heading in the room, anticlockwise from +x; the yaw in the scene is its negation.</summary>
+    public float curAngle { get; private set; }
+
+    /// <summary>The own tank's predicted velocity.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Puts a new replica where the room has it, facing the same way, without gliding there.</summary>
+    public void PlaceAtTarget()
+    {
+        Transform.Position = _targetPosition3D;
+        TurnTo(-curAngle);
+    }
+
+    public void MoveUpdate()
+    {
+        if (isDead)
+        {
+            return;
+        }
+
+        if (IsMyTank)
+        {
+            Predict(Time.DeltaTime);
+        }
+        else
+        {
+            Interpolate(Time.DeltaTime);
+        }
+    }
+
+    private void Predict(float dt)
+    {
+        Client.Moves.DropConfirmed();
+        var speed = isDash ? _speed + Client.DASH_SPEED - Client.DASH_SPEED_DOWN * DashLossPerLevel * curLEVEL : _speed;
+        var gain = Transform.Right * (speed * dt * DriveScale) * dt;
+        foreach (var move in Client.Moves.myTankPendingInput)
+        {
+            curAngle = Maths.LerpAngle(-_yaw, move.serverTargetAngle - 180, OwnTurnRate * dt);
+            Velocity += isDash && Velocity.Length() * dt < DashKickBelow ? 2 * gain : gain;
+        }
+
+        TurnTo(-curAngle);
+        Velocity *= Maths.Clamp01(1 - Damping * dt);
+        Approach(_targetPosition3D + Velocity * dt, OwnFollowRate * dt);
+    }
+
+    private void Interpolate(float dt)
+    {
+        var renderTime = Time.Now - InterpolationDelay;
+        while (_tankPosQueue.Count >= 2 && _tankPosQueue[1].timestamp <= renderTime)
+        {
+            _tankPosQueue.RemoveAt(0);
+        }
+
+        if (_tankPosQueue is [var first, var second, ..] && first.timestamp <= renderTime)
+        {
+            var share = (renderTime - first.timestamp) / (second.timestamp - first.timestamp);
+            _curTurretAngle = Maths.LerpAngle(first.TurretAngle, second.TurretAngle, share);
+            curAngle = Maths.LerpAngle(first.Angle, second.Angle, share);
+            _targetPosition3D = Vector3.Lerp(first.TargetPosition, second.TargetPosition, share);
+        }
+
+        Approach(_targetPosition3D, OtherFollowRate * dt);
+        TurnTo(Maths.LerpAngle(_yaw, -_curTurretAngle, OtherFollowRate * dt));
+    }
+
+    private void Approach(Vector3 goal, float share) => Transform.Position = Vector3.Lerp(Transform.Position, goal, Maths.Clamp01(share));
+
+    private void TurnTo(float yaw)
+    {
+        _yaw = Maths.Repeat(yaw, 360);
+        Transform.LocalRotation = Rotations.Yaw(_yaw);
+    }
+}
