@@ -1,0 +1,103 @@
+namespace Tarnvox.Battle.Tests;
+
+/// <summary>The real client against the real room, on the manual clock.</summary>
+public class BattleTest : EngineTest
+{
+    public BattleTest()
+    {
+        InProcessRoom.Prepare(runsThreads: false);
+        Scenes.Register(MapDataBase.DefaultName, () => []);
+        Profile.PlayerNickName = "Tester";
+        var preloader = new PrefabPreloader { preloadPrefab = [.. BattlePools.Entries()] };
+        Place(new SceneObject { new LateUpdaterLastOrder(), preloader, BattleScene.Build(Lobby) });
+        Routines.Start(preloader.StartPreload());
+        Configure();
+        RunUntil(() => PrefabPreloader.isPreloading);
+        ServerManager.ServerStart(GAMEMODE.DEFAULT);
+    }
+
+    protected static TankClient3 Client => TankClient3.instance!;
+
+    protected static BattleHud Hud => Client.View.Hud;
+
+    protected static KXPlayerData Profile => KXPlayerData.Intance;
+
+    protected static GameRoom Room => ServerManager.currentServer!.currentGameRoom;
+
+    /// <summary>The player's living tank as the room has it.</summary>
+    protected static Tank RoomTank => Room.Humans.Single(tank => !tank.isDead);
+
+    protected RecordingLobby Lobby { get; } = new();
+
+    protected bool IsRoomStalled { get; set; }
+
+    public override void Frame()
+    {
+        if (!IsRoomStalled)
+        {
+            ServerManager.RunCycle();
+        }
+
+        base.Frame();
+    }
+
+    /// <summary>Runs before the client's first frame.</summary>
+    protected virtual void Configure()
+    {
+    }
+
+    protected static void Hold(Key key) => Input.Post(new InputEvent(InputEventKind.Press, key));
+
+    protected static void Release(Key key) => Input.Post(new InputEvent(InputEventKind.Release, key));
+
+    protected void Enter(GAMEMODE mode = GAMEMODE.DEFAULT)
+    {
+        if (mode == GAMEMODE.DEFAULT)
+        {
+            Client.OnConnect();
+        }
+        else
+        {
+            Client.OnConnectSingle();
+        }
+
+        AwaitOwnTank();
+    }
+
+    protected void AwaitOwnTank() => RunUntil(() => Client is { myTank: not null, isConnecting: false });
+
+    protected void Score(uint kills)
+    {
+        RoomTank.AddKill(new KillTally(kills));
+        Frames(2);
+    }
+
+    /// <summary>Kills the player's tank and waits out the aftermath.</summary>
+    protected void Die()
+    {
+        RoomTank.OnDead("Rival");
+        RunUntil(() => Client.Client is null);
+    }
+
+    protected void Quit()
+    {
+        Tap(Key.Escape);
+        Answer(Hud.PopupExit);
+        RunUntil(() => Lobby.IsVisible);
+    }
+
+    protected static void Answer(KXCommonPopup popup, bool yes = true)
+    {
+        Assert.True(popup.Object.ActiveInHierarchy);
+        (yes ? popup.onYes : popup.onNo)!();
+    }
+
+    /// <summary>Runs with the player out of harm's way.</summary>
+    protected void RunUnharmed(Func<bool> until, double limitSeconds) => RunUntil(
+        () =>
+        {
+            Room.Humans.ForEach(tank => tank.hp = 1e6f);
+            return until();
+        },
+        limitSeconds);
+}

@@ -1,0 +1,207 @@
+namespace Tarnvox.Battle.Tests;
+
+public sealed class GameFlowTests : BattleTest
+{
+    private static int Price => DesignData.Asset.data.gameSetting.GetData("CONTINUE_GOLD");
+
+    [Fact]
+    public void ThreeLivesWithTwoPaidContinuesMakeOneResult()
+    {
+        Profile.Coin = 3 * Price;
+        Enter();
+        Assert.Equal([KXPOPUP.MAIN], Lobby.Screens);
+        Assert.False(Lobby.IsVisible);
+
+        foreach (var kills in new uint[] { 3, 2 })
+        {
+            Score(kills);
+            var level = RoomTank.curLEVEL;
+            Die();
+            Answer(Hud.PopupContinue);
+            AwaitOwnTank();
+            Assert.Equal(level + 5, RoomTank.curLEVEL);
+        }
+
+        Score(1);
+        Die();
+
+        Assert.Equal(Price, Profile.Coin);
+        Assert.Equal(6, Assert.Single(Lobby.Results).Kills);
+        Assert.Equal(6, Profile.BestKill);
+        Assert.Equal(KXPOPUP.RESULT, Lobby.CurrentScreen);
+        List<int>[] lives = [CountinueData.Tempdata._1, CountinueData.Tempdata._2, CountinueData.Tempdata._3];
+        Assert.Equal(new[] { 3, 2, 1 }.Select(LifeRecord.CheckValue), lives.Select(life => life[0]));
+        Assert.Equal((6, lives.Sum(life => life[2])), Assert.Single(Lobby.Uploads));
+    }
+
+    [Theory]
+    [InlineData("no")]
+    [InlineData("escape")]
+    [InlineData("too poor")]
+    public void WithoutAContinueANewBestStillRefreshesTheRanking(string way)
+    {
+        var gold = Profile.Coin = way == "too poor" ? Price - 1 : Price;
+        Enter();
+        Score(4);
+        Die();
+        if (way == "no")
+        {
+            Answer(Hud.PopupContinue, yes: false);
+        }
+        else if (way == "escape")
+        {
+            Tap(Key.Escape);
+        }
+
+        Assert.Equal(4, Assert.Single(Lobby.Results).Kills);
+        Assert.True(Lobby.IsRankDirty);
+        Assert.Equal(gold, Profile.Coin);
+    }
+
+    [Fact]
+    public void QuittingPaysForTheLevelOnlyAfterAKill()
+    {
+        Enter();
+        Quit();
+        Assert.Empty(Lobby.Uploads);
+        Enter();
+        Score(1);
+        Quit();
+
+        Assert.Equal([(0, 0), (1, 1)], Lobby.Results);
+    }
+
+    [Fact]
+    public void TheResultLiesOnTopOfTheScreensThatAreDue()
+    {
+        (Lobby.Rank, Lobby.IsRankIconDirty, Lobby.IsHallOfFameDue) = (1, true, true);
+        Enter();
+        Quit();
+
+        Assert.Equal([KXPOPUP.MAIN, KXPOPUP.HALLOFFRAME, KXPOPUP.RANK_UP, KXPOPUP.RESULT], Lobby.Screens);
+        Assert.Equal(1, Profile.currentRank);
+    }
+
+    [Fact]
+    public void AWonAndALostRoundThenBackToTheDefaultMode()
+    {
+        Enter(GAMEMODE.SINGLE1VS100);
+        Score(101);
+        RunUntil(() => Lobby.IsVisible);
+        var won = Lobby.Rounds[0];
+        Assert.Equal((100, (int)(10000 + won.SecondsLeft * 20)), (won.Kills, won.Score));
+        Assert.InRange(won.SecondsLeft, 290, 300);
+        Assert.Null(ServerManager.currentServer);
+
+        Enter(GAMEMODE.SINGLE1VS100);
+        Score(40);
+        RunUnharmed(() => Client.isGameOver, Round1vs100.Seconds);
+        RunUntil(() => Lobby.IsVisible);
+        Assert.Equal((4000, 40, 0), Lobby.Rounds[1]);
+        Assert.Equal(won.Score, Profile.GetProperty(Round1vs100.BestScoreKey)!.intValue);
+        Assert.Equal(0, Profile.BestKill);
+
+        Enter();
+        Assert.Equal(GAMEMODE.DEFAULT, ServerManager.currentServer!.gameMode);
+        Assert.Equal([KXPOPUP.MAIN], Lobby.Screens);
+    }
+
+    [Fact]
+    public void ALoginThatTimesOutReturnsToTheLobby()
+    {
+        IsRoomStalled = true;
+        Client.OnConnect();
+        Run(7.5);
+        Assert.Equal(KXPOPUP.LOADING, Lobby.CurrentScreen);
+        Run(1);
+
+        Assert.Equal([KXPOPUP.MAIN], Lobby.Screens);
+        Assert.Empty(Lobby.Results);
+        IsRoomStalled = false;
+        Enter();
+    }
+
+    [Fact]
+    public void AContinueThatFailsToReconnectCountsTheLivesPlayedOnce()
+    {
+        Enter();
+        Score(7);
+        Die();
+        IsRoomStalled = true;
+        Answer(Hud.PopupContinue);
+        RunUntil(() => Lobby.IsVisible);
+        IsRoomStalled = false;
+        Enter();
+        Assert.Equal(1, RoomTank.curLEVEL);
+        Quit();
+
+        Assert.Equal([7, 0], Lobby.Results.Select(result => result.Kills));
+    }
+
+    [Fact]
+    public void AConnectionThatEndsBeforeTheFirstSnapshotIsALifeOfZero()
+    {
+        Client.OnConnect();
+        RunUntil(() => Client.clientStat == ClientStat.LOGIN_SUCCESS);
+        Assert.Null(Client.myTank);
+        Client.Client!.Disconnect(EndReason.Dead);
+        Frames(2);
+
+        Assert.Equal((0, 0), Assert.Single(Lobby.Results));
+        Assert.True(Lobby.IsVisible);
+    }
+
+    [Fact]
+    public void APauseDropsEverythingButTheDeath()
+    {
+        Enter();
+        GameLoop.SetPaused(true);
+        Score(2);
+        Assert.Equal(0, Client.myTank!.killcount);
+        RoomTank.OnDead("Rival");
+        Frames(2);
+
+        Assert.True(Hud.PopupContinue.Object.Active);
+    }
+
+    [Fact]
+    public void TheDelayedDisconnectSparesTheNextConnection()
+    {
+        Enter();
+        RoomTank.OnDead("Rival");
+        Frames(2);
+        Client.Client!.Disconnect(EndReason.Exit);
+        Enter();
+        RunUnharmed(() => Time.Now > Client.single100_TimeCheck + 15, 20);
+
+        Assert.Equal(ClientStat.LOGIN_SUCCESS, Client.clientStat);
+    }
+
+    [Fact]
+    public void ARestrictedPlayerGoesByARandomName()
+    {
+        Lobby.RestrictionLevel = 1;
+        Enter();
+
+        Assert.Matches(@"^Player\d{6}$", Client.myTank!.NickName);
+    }
+
+    [Fact]
+    public void TwentyBattlesLeaveNothingOutOfItsPool()
+    {
+        Profile.Coin = 0;
+        for (var battle = 0; battle < 20; battle++)
+        {
+            Enter(battle % 3 == 2 ? GAMEMODE.SINGLE1VS100 : GAMEMODE.DEFAULT);
+            Hold(Key.Right);
+            var leaveAt = Time.Now + 6;
+            RunUnharmed(() => Time.Now > leaveAt, 10);
+            Tap(Key.Space);
+            Release(Key.Right);
+            Die();
+        }
+
+        Run(6);
+        Assert.All(Pool.All, pool => Assert.True(pool.InUseCount == 0, pool.Template.Name));
+    }
+}
