@@ -25,7 +25,7 @@ public class BattleTest : EngineTest
     protected static GameRoom Room => ServerManager.currentServer!.currentGameRoom;
 
     /// <summary>The player's living tank as the room has it.</summary>
-    protected static Tank RoomTank => Room.Humans.Single(tank => !tank.isDead);
+    protected static Tank RoomTank => Room.Tanks.Single(tank => !tank.isBot && !tank.isDead);
 
     protected RecordingLobby Lobby { get; } = new();
 
@@ -96,7 +96,7 @@ public class BattleTest : EngineTest
     protected void RunUnharmed(Func<bool> until, double limitSeconds) => RunUntil(
         () =>
         {
-            Room.Humans.ForEach(tank => tank.hp = 1e6f);
+            RoomTank.GetFullRepair();
             return until();
         },
         limitSeconds);

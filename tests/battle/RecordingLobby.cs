@@ -29,8 +29,6 @@ public sealed class RecordingLobby : ILobby
 
     public bool IsHallOfFameDue { get; set; }
 
-    public SceneObject ToastRoot { get; } = EngineTest.Place(new SceneObject());
-
     public void OpenPopup(KXPOPUP screen)
     {
         if (CurrentScreen != screen)

@@ -17,6 +17,7 @@ public class HeadlessGame : EngineTest
     public override void Frame()
     {
         BackgroundWork.WaitUntilIdle();
+        Arena.ServerManager.RunCycle();
         base.Frame();
     }
 

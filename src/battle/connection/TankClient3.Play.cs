@@ -43,12 +43,12 @@ public sealed partial class TankClient3
         }
     }
 
-    private bool RequireInternet()
+    private static bool RequireInternet()
     {
         var isReachable = Device.IsReachable;
         if (!isReachable)
         {
-            Toasts.ShowDisconnected(_lobby.ToastRoot);
+            Toasts.ShowDisconnected();
         }
 
         return isReachable;

@@ -20,9 +20,6 @@ public interface ILobby
     /// <summary>Yesterday's champion is known and the player hasn't seen the hall of fame today.</summary>
     bool IsHallOfFameDue { get; }
 
-    /// <summary>Where toasts go while the lobby shows.</summary>
-    SceneObject ToastRoot { get; }
-
     void OpenPopup(KXPOPUP screen);
 
     void ClosePopup();

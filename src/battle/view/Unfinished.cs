@@ -40,7 +40,7 @@ public sealed class BattleHud : SceneObject
     public void ShowDamage(bool isCritical, bool isMyTank, uint damage, Vector3 place) { }
     public void AnnounceItem(ItemData item) { }
     public void DescribeContinue(int price, bool hasBonus) { }
-    private static KXCommonPopup Popup() => new SceneObject { Active = false }.Add(new KXCommonPopup());
+    private static KXCommonPopup Popup() => new SceneObject { Active = false }.Add(new KXCommonPopup { mainText = new Label(At.Fill(), "", 20) });
 }
 
 public sealed partial class TankPlayer2

@@ -17,6 +17,7 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
         GameLoop.Start(platform.Clock, platform.Seed);
         KeyStoreFile.Open();
         ServiceWiring.Connect(this);
+        BattleWiring.Connect(this);
 
         Battle.ArenaScene.Register();
         scene.Open(this);

@@ -12,6 +12,8 @@ public static class SceneCatalogue
     [
         Simple("empty", "nothing but the window", () => []),
         Simple("gallery", "every widget, toast, popup and sound, and a line in each language", DevTools.Gallery.Build),
+        Simple("battle", "straight into the arena, with no lobby", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.DEFAULT)),
+        Simple("battle-1vs100", "straight into a 1 vs 100 round", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.SINGLE1VS100)),
     ];
 
     public static StartScene Find(string name) =>

@@ -15,8 +15,6 @@ public sealed class BareLobby(GAMEMODE mode) : Component, ILobby
 
     public bool IsHallOfFameDue => false;
 
-    public SceneObject ToastRoot => TankClient3.instance!.View.Hud;
-
     public static IEnumerable<SceneObject> BuildScene(GAMEMODE mode)
     {
         var lobby = new BareLobby(mode);
