@@ -92,6 +92,12 @@ public class BattleTest : EngineTest
         (yes ? popup.onYes : popup.onNo)!();
     }
 
+    protected void RunUnharmed(float seconds)
+    {
+        var end = Time.Now + seconds;
+        RunUnharmed(() => Time.Now >= end, seconds + 1);
+    }
+
     /// <summary>Runs with the player out of harm's way.</summary>
     protected void RunUnharmed(Func<bool> until, double limitSeconds) => RunUntil(
         () =>

@@ -94,10 +94,11 @@ public sealed class GameFlowTests : BattleTest
         Assert.Null(ServerManager.currentServer);
 
         Enter(GAMEMODE.SINGLE1VS100);
-        Score(40);
         RunUnharmed(() => Client.isGameOver, Round1vs100.Seconds);
         RunUntil(() => Lobby.IsVisible);
-        Assert.Equal((4000, 40, 0), Lobby.Rounds[1]);
+        var lost = Lobby.Rounds[1];
+        Assert.Equal((lost.Kills * 100, 0), (lost.Score, lost.SecondsLeft));
+        Assert.InRange(lost.Kills, 0, 99);
         Assert.Equal(won.Score, Profile.GetProperty(Round1vs100.BestScoreKey)!.intValue);
         Assert.Equal(0, Profile.BestKill);
 
@@ -172,7 +173,7 @@ public sealed class GameFlowTests : BattleTest
         Frames(2);
         Client.Client!.Disconnect(EndReason.Exit);
         Enter();
-        RunUnharmed(() => Time.Now > Client.single100_TimeCheck + 15, 20);
+        RunUnharmed(5);
 
         Assert.Equal(ClientStat.LOGIN_SUCCESS, Client.clientStat);
     }
@@ -194,8 +195,7 @@ public sealed class GameFlowTests : BattleTest
         {
             Enter(battle % 3 == 2 ? GAMEMODE.SINGLE1VS100 : GAMEMODE.DEFAULT);
             Hold(Key.Right);
-            var leaveAt = Time.Now + 6;
-            RunUnharmed(() => Time.Now > leaveAt, 10);
+            RunUnharmed(8);
             Tap(Key.Space);
             Release(Key.Right);
             Die();

@@ -5,6 +5,7 @@ internal sealed class DeadCommand(GameRoom gameRoom, PeerConnection connection) 
 {
     public void Run()
     {
+        gameRoom.WithdrawNewPlayer(connection);
         if (gameRoom.FindEntityByConnection(connection) is not { } tank)
         {
             return;

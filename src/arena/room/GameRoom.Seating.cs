@@ -17,6 +17,23 @@ public sealed partial class GameRoom
         _newPlayers.Enqueue(player);
     }
 
+    /// <summary>A player who has left before being seated must not become a tank that nobody drives.</summary>
+    internal void WithdrawNewPlayer(PeerConnection connection)
+    {
+        for (var waiting = _newPlayers.Count; waiting > 0; waiting--)
+        {
+            var player = _newPlayers.Dequeue();
+            if (player.incConnection == connection)
+            {
+                _entityArray[player.reserved_uid] = null;
+            }
+            else
+            {
+                _newPlayers.Enqueue(player);
+            }
+        }
+    }
+
     private void SeatNewPlayers()
     {
         while (_newPlayers.TryDequeue(out var player))
