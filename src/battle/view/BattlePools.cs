@@ -12,5 +12,6 @@ public static class BattlePools
         new(new Template("Tank", () => new SceneObject { new TankPlayer2() }), Player, 20),
         new(new Template("Item", () => new SceneObject { new TankItem() }), Item, 200),
         new(AudioPoolObject.Template, "audio", 20),
+        .. TankModels.PreloadEntries(),
     ];
 }
