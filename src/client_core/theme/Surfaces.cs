@@ -13,6 +13,9 @@ public class ListRow(Placement place) : Panel(place, Theme.RowStyle);
 /// <summary>Darkens everything behind it and keeps the pointer and Enter from it.</summary>
 public class Dimmer : Panel
 {
+    /// <summary>It reaches this far beyond its parent, and so covers the display even from inside a small or scaled screen.</summary>
+    private const float Overhang = 4000;
+
     public Dimmer()
-        : base(At.Fill(), Theme.Dim) => BlocksPointer = true;
+        : base(At.Fill(-Overhang), Theme.Dim) => BlocksPointer = true;
 }

@@ -16,6 +16,7 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
         Log.ForcedOn = settings.Log;
         GameLoop.Start(platform.Clock, platform.Seed);
         KeyStoreFile.Open();
+        Phrases.UseSystemLocale(platform.OperatingSystem.Locale);
         ServiceWiring.Connect(this);
         BattleWiring.Connect(this);
 

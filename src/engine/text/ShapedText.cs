@@ -21,7 +21,7 @@ internal readonly record struct Glyph(FontFace? Face, ushort Id, int Index, floa
 /// <summary>A text as glyphs, the same at every size. The latest few thousand are kept.</summary>
 internal sealed class ShapedText
 {
-    internal const int GenerationSize = 1024;
+    private const int GenerationSize = 1024;
 
     // What is asked for moves into the young generation; when that is full, the old one is dropped.
     private static Dictionary<Request, ShapedText> _young = [];

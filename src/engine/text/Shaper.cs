@@ -76,19 +76,14 @@ internal static class Shaper
         for (var i = 0; i < infos.Length; i++)
         {
             var index = (int)infos[i].Cluster;
-            var character = span.Text[index] == '\r' ? '\n' : span.Text[index];
+            var (id, character) = ((ushort)infos[i].Codepoint, span.Text[index]);
             var startsCluster = i == 0 || infos[i - 1].Cluster != index;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / FontFace.ShapingScale;
             var advance = (float)positions[i].XAdvance / FontFace.ShapingScale;
 
             // What no font has is left out rather than shown as a box.
-            var isBlank = infos[i].Codepoint == 0 || char.IsControl(character);
-            if (span.Text.AsSpan(index).StartsWith("\r\n") && startsCluster)
-            {
-                continue;
-            }
-
-            glyphs.Add(new Glyph(isBlank ? null : face, (ushort)infos[i].Codepoint, span.Start + index, isBlank ? 0 : advance, offset, span.Color)
+            var isBlank = id == 0 || char.IsControl(character);
+            glyphs.Add(new Glyph(isBlank ? null : face, id, span.Start + index, isBlank ? 0 : advance, offset, span.Color)
             {
                 Character = character,
                 MayStartLine = startsCluster && glyphs.Count > 0 && Buffer.Direction != Direction.RightToLeft

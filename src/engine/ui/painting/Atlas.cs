@@ -26,8 +26,6 @@ internal static class Atlas
     private static int _frame = -1;
     private static int? _pageLimit;
 
-    public static int PageCount => Pages.Count;
-
     public static bool TryGet(StampKey key, out Stamp stamp) => Stamps.TryGetValue(key, out stamp);
 
     /// <param name="bounds">The part of the canvas that <paramref name="draw"/> paints, y down.</param>

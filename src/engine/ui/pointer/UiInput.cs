@@ -7,19 +7,18 @@ internal static class UiInput
     {
         foreach (var input in Input.Events)
         {
-            try
-            {
-                Dispatch(input);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            Guarded(Dispatch, input);
         }
 
+        Guarded(static _ => PointerRouter.RefreshHover(), default);
+    }
+
+    // A handler that throws must not cost the player the rest of the frame's input.
+    private static void Guarded(Action<InputEvent> step, InputEvent input)
+    {
         try
         {
-            PointerRouter.RefreshHover();
+            step(input);
         }
         catch (Exception exception)
         {

@@ -5,6 +5,10 @@ namespace Tarnvox.Engine;
 internal sealed class EmojiSprite(string emoji, string letters) : DrawnSprite(letters)
 {
     private const int RegionalIndicatorA = 0x1F1E6;
+
+    /// <summary>"ZZ", which a font draws as it draws every flag that it doesn't know.</summary>
+    private const string FlagOfNowhere = "\U0001F1FF\U0001F1FF";
+
     private const float Width = 28;
     private const float Height = 26;
     private const float LetterSize = 13;
@@ -30,8 +34,7 @@ internal sealed class EmojiSprite(string emoji, string letters) : DrawnSprite(le
     {
         using var paint = new SKPaint { Color = BadgeColor, IsAntialias = true };
 
-        // A font that has the emoji makes one glyph of its whole sequence.
-        if (ShapedText.Of(emoji, plain: true).Glyphs is [{ Face: { IsColor: true } face, Id: not 0 } glyph])
+        if (GlyphOf(emoji) is { Face: { } face } glyph && glyph.Id != GlyphOf(FlagOfNowhere)?.Id)
         {
             using var emojiFont = face.AtSize(Width / glyph.Advance);
             emojiFont.MeasureText([glyph.Id], out var ink);
@@ -44,4 +47,8 @@ internal sealed class EmojiSprite(string emoji, string letters) : DrawnSprite(le
         using var font = Fonts.Primary.AtSize(LetterSize);
         canvas.DrawText(Name, Width / 2, (Height + LetterSize * TextLayout.CapHeight) / 2, SKTextAlign.Center, font, paint);
     }
+
+    // A font that has an emoji makes one glyph of its whole sequence.
+    private static Glyph? GlyphOf(string sequence) =>
+        ShapedText.Of(sequence, plain: true).Glyphs is [{ Face.IsColor: true } glyph] ? glyph : null;
 }
