@@ -8,7 +8,8 @@ public static class UiDriver
         where T : Widget => View.All.OfType<Canvas>().SelectMany(canvas => Under(canvas.Root)).OfType<T>().Distinct();
 
     /// <summary>What the labels on show say, without their tags.</summary>
-    public static List<string> Texts() => [.. Visible<Label>().Where(label => label.Enabled).Select(Reading).Where(text => text != "")];
+    public static List<string> Texts() =>
+        [.. Visible<Label>().Where(label => label.Enabled).Select(Reading).Where(text => text != "")];
 
     /// <summary>The topmost button that the pointer can reach and that has this name, text or phrase key.</summary>
     public static Button Button(string text) =>

@@ -13,7 +13,7 @@ public class ListRow(Placement place) : Panel(place, Theme.RowStyle);
 /// <summary>Darkens everything behind it and keeps the pointer and Enter from it.</summary>
 public class Dimmer : Panel
 {
-    /// <summary>It reaches this far beyond its parent, and so covers the display even from inside a small or scaled screen.</summary>
+    /// <summary>How far it reaches beyond its parent, so as to cover the display even from a small or scaled screen.</summary>
     private const float Overhang = 4000;
 
     public Dimmer()

@@ -20,6 +20,7 @@ public class TextField : TextInput
     protected override void Arrange()
     {
         base.Arrange();
-        _ground.Style = Theme.WellStyle with { Edge = IsFocused ? Theme.Blue : IsHovered ? Theme.Quiet : Theme.Edge, EdgeWidth = 2 };
+        var edge = IsFocused ? Theme.Blue : IsHovered ? Theme.Quiet : Theme.Edge;
+        _ground.Style = Theme.WellStyle with { Edge = edge, EdgeWidth = 2 };
     }
 }

@@ -5,7 +5,7 @@ public class ValueSlider : Slider
 {
     private const float TrackHeight = 10;
 
-    private readonly ProgressBar _bar = new(At.Size(0, TrackHeight) with { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f) }, Theme.Blue);
+    private readonly ProgressBar _bar = new(At.Fill(), Theme.Blue);
     private readonly Panel _knob = new(At.Fill(), Color.White, PanelStyle.Round);
 
     public ValueSlider(Placement place)
@@ -18,6 +18,7 @@ public class ValueSlider : Slider
     protected override void Arrange()
     {
         var size = Size;
+        _bar.Place = At.Size(size.X, TrackHeight);
         _bar.Value = Value;
         _knob.Place = At.Center((Value - 0.5f) * size.X, 0, size.Y, size.Y);
         _knob.Scale = Theme.Approach(_knob.Scale, IsHovered || IsPressed ? 1.15f : 1);

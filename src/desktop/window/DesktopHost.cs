@@ -20,6 +20,7 @@ public sealed class DesktopHost(Options options, Settings settings)
     {
         SceneCatalogue.Find(options.Scene);
         Sdl.OpenDisplay();
+        _ = Task.Run(Sprite.WarmUp);
         try
         {
             using var window = new GameWindow(TimeProvider.System, options.Fullscreen, CapsFrameRate, FrameShown);

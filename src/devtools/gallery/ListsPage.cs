@@ -14,7 +14,8 @@ public static class ListsPage
     public static Widget Build()
     {
         var list = new ScrollList<PlayerRow>(At.Fill(), 44, () => new PlayerRow(), (row, index) => row.Show(index)) { Grow = 1 };
-        var grid = new ScrollList<ActionButton>(At.Fill(), 72, () => Gallery.Button(""), (cell, index) => cell.Label.Text = $"{index + 1}")
+        var grid = new ScrollList<ActionButton>(
+            At.Fill(), 72, () => Gallery.Button(""), (cell, index) => cell.Label.Text = $"{index + 1}")
         {
             Columns = 4,
             Gap = 12,

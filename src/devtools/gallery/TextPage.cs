@@ -49,7 +49,10 @@ public static class TextPage
             Sprites = Badges.Inline,
         },
         new Label(At.TopBand(0, 28), "<color=red>Plain text keeps its tags</color>", 18) { Plain = true },
-        new Panel(At.TopBand(0, 64), Color.Hex(0xE3CD94), Theme.SmallCorner) { new Label(At.Fill(), "Outlined 1,234", 32) { Outline = 3 } },
+        new Panel(At.TopBand(0, 64), Color.Hex(0xE3CD94), Theme.SmallCorner)
+        {
+            new Label(At.Fill(), "Outlined 1,234", 32) { Outline = 3 },
+        },
         new Label(At.TopBand(0, 32), Long, 28),
         new Label(At.TopBand(0, 32), $"{Long}, or is cut short", 22) { MinFontSize = 22 },
         new Label(At.TopBand(0, 20), "The smallest type there is: 12 units", 12) { Color = Theme.Quiet },

@@ -3,6 +3,9 @@ namespace Tarnvox.DevTools;
 /// <summary>Buttons, controls and pictures.</summary>
 public static class WidgetsPage
 {
+    /// <summary>The last has no flag, and so shows the badge.</summary>
+    private static readonly string[] Countries = ["KR", "JP", "DE", "BR", "TH", "VN", "US", "QQ"];
+
     public static Widget Build()
     {
         DialogFrame dialog = null!;
@@ -19,7 +22,8 @@ public static class WidgetsPage
             Title = { Text = "Dialog" },
             Place = Gallery.WholeDisplay,
         };
-        return new Widget { new Row(At.Fill(), Theme.Corner) { Buttons(() => dialog.Active = true), Controls(), Pictures() }, dialog };
+        var cards = new Row(At.Fill(), Theme.Corner) { Buttons(() => dialog.Active = true), Controls(), Pictures() };
+        return new Widget { cards, dialog };
 
         void Close() => dialog.Active = false;
     }
@@ -28,15 +32,17 @@ public static class WidgetsPage
     {
         var clicks = 0;
         var counter = new Label(At.TopBand(0, 24), "Clicks: 0", 18) { Color = Theme.Quiet };
+        var price = Gallery.Button("500", Count);
+        price.Icon.Sprite = Sprite.Load("icons/coin");
         return Gallery.Section(
             "Buttons",
             new ActionButton(At.TopBand(0, 92), "", ButtonKind.Primary, Count) { Label = { Text = "BATTLE" } },
-            new ActionButton(At.TopBand(0, 60), "", onClick: openDialog) { Label = { Text = "Open a dialog" }, Items = [new BadgeDot()] },
+            Gallery.Button("Open a dialog", openDialog),
             new Grid(At.TopBand(0, 0), columns: 2, cellHeight: 52, gap: 16)
             {
                 Gallery.Button("Danger", Count, ButtonKind.Danger),
                 Gallery.Button("Quiet", Count, ButtonKind.Quiet),
-                new ActionButton(At.Size(0, 52), "", onClick: Count) { Label = { Text = "500" }, Icon = { Sprite = Sprite.Load("icons/coin") } },
+                price,
                 new ActionButton(At.Size(0, 52), "", onClick: Count) { Label = { Text = "Disabled" }, Interactable = false },
             },
             new Row(At.TopBand(0, 100), 16)
@@ -91,7 +97,7 @@ public static class WidgetsPage
             new Image(At.Size(72, 72), "icons/heart") { Roll = 20, Alpha = 0.5f },
             new Image(At.Size(72, 72), "effects/glow") { Color = Theme.Amber, Glows = true },
         },
-        new Row(At.TopBand(0, 40), 8) { "KR JP DE BR TH VN US QQ".Split(' ').Select(code => new Image(At.Size(36, 36), Sprite.Flag(code))) },
+        new Row(At.TopBand(0, 40), 8) { Countries.Select(code => new Image(At.Size(36, 36), Sprite.Flag(code))) },
         new Row(At.TopBand(0, 72), 16)
         {
             new Panel(At.Size(72, 72), Theme.Shaded(Theme.Green, PanelStyle.Round)),
@@ -100,5 +106,5 @@ public static class WidgetsPage
             new Panel(At.Size(56, 56), Theme.Shaded(Theme.Red, 12)) { Roll = 45 },
         },
         new ListRow(At.TopBand(0, 44)) { new Label(At.Fill(), "A row") },
-        new Widget(At.Fill()) { Grow = 1, Items = [new EmptyNote("") { Label = { Text = "An empty list says what will fill it." } }] });
+        new EmptyNote("") { Grow = 1, Label = { Text = "An empty list says what will fill it." } });
 }

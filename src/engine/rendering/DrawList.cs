@@ -38,6 +38,6 @@ public sealed class DrawList
             _runs.Add(new DrawRun(texture, clip, _vertices.Count / 4, 1));
         }
 
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
     }
 }

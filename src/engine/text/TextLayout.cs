@@ -10,7 +10,8 @@ public enum TextAlign
 }
 
 /// <summary>A text and the room that it has.</summary>
-internal readonly record struct TextBox(ShapedText Text, Vector2 Room, float FontSize, float MinFontSize, TextAlign Align, bool Wraps);
+internal readonly record struct TextBox(
+    ShapedText Text, Vector2 Room, float FontSize, float MinFontSize, TextAlign Align, bool Wraps);
 
 /// <param name="Pen">On the baseline, in canvas units from the top left of the text.</param>
 internal readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Pen);

@@ -54,8 +54,8 @@ internal readonly struct TextPainter(Painter painter, TextLayout layout, float d
         bounds.Inflate(outline + 1, outline + 1);
         paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         paint.StrokeWidth = 2 * outline;
-        return Atlas.Add(
-            key, SKRectI.Ceiling(bounds, outwards: true), canvas => FontFace.Draw(canvas, font, glyph, new SKPoint(shift, 0), paint));
+        var pixels = SKRectI.Ceiling(bounds, outwards: true);
+        return Atlas.Add(key, pixels, canvas => FontFace.Draw(canvas, font, glyph, new SKPoint(shift, 0), paint));
     }
 
     private void PaintGlyph(in PlacedGlyph placed, Vector2 origin, float outline, uint ink)
@@ -64,7 +64,8 @@ internal readonly struct TextPainter(Painter painter, TextLayout layout, float d
         var pen = placed.Pen * density;
         var x = size <= SmallText ? MathF.Round(pen.X * Steps) / Steps : MathF.Round(pen.X);
         var pixel = new Vector2(MathF.Floor(x), MathF.Round(pen.Y));
-        var key = new StampKey(placed.Glyph.Face!, placed.Glyph.Id, InSteps(size), InSteps(outline * density), InSteps(x - pixel.X));
+        var shift = InSteps(x - pixel.X);
+        var key = new StampKey(placed.Glyph.Face!, placed.Glyph.Id, InSteps(size), InSteps(outline * density), shift);
         PaintStamp(Atlas.TryGet(key, out var stamp) ? stamp : Rasterise(key), origin, pixel, ink);
     }
 
@@ -72,7 +73,8 @@ internal readonly struct TextPainter(Painter painter, TextLayout layout, float d
     {
         var size = Vector2.Round(
             new Vector2(placed.Glyph.Advance - 2 * Shaper.SpriteMargin, Shaper.SpriteHeight) * layout.FontSize * density);
-        var corner = placed.Pen + new Vector2(Shaper.SpriteMargin, (TextLayout.CapHeight - Shaper.SpriteHeight) / 2) * layout.FontSize;
+        var offset = new Vector2(Shaper.SpriteMargin, (TextLayout.CapHeight - Shaper.SpriteHeight) / 2);
+        var corner = placed.Pen + offset * layout.FontSize;
         var stamp = sprite.StampAt(size, grey: false) with { Bounds = new Rect(Vector2.Zero, size) };
         PaintStamp(stamp, origin, Vector2.Round(corner * density), ink);
     }

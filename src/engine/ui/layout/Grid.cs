@@ -3,7 +3,7 @@ namespace Tarnvox.Engine;
 /// <summary>Puts its active children into equal cells that share its width, row by row, and takes the height they need.</summary>
 public class Grid(Placement place, int columns, float cellHeight, float gap = 0) : Widget(place)
 {
-    /// <summary>The cell in a column whose top is <paramref name="top"/> below its parent's, with its pivot in the middle.</summary>
+    /// <summary>A cell that starts <paramref name="top"/> below its parent's top. Its pivot is in its middle.</summary>
     internal static Placement Cell(float width, int columns, int column, float top, float height, float gap)
     {
         var cellWidth = (width - gap * (columns - 1)) / columns;

@@ -17,7 +17,7 @@ public class ScrollView : Widget
     private float _draggedThisFrame;
     private float _dragSpeed;
 
-    /// <param name="content">Hung from the top, such as a column with <see cref="Line.AutoSize"/>; the lowest sets the length.</param>
+    /// <param name="content">Hung from the top, such as a column that sizes itself. The lowest sets the length.</param>
     public ScrollView(Placement place, params Widget[] content)
         : base(place)
     {

@@ -52,5 +52,8 @@ public abstract class Sprite(string name)
     public static Sprite FromPainting(string name, Vector2 nativeSize, Lazy<Texture> painting) =>
         new PaintedSprite(name, nativeSize, painting);
 
+    /// <summary>The first drawing takes far longer to read than the rest. A host can spend that time on another thread.</summary>
+    public static void WarmUp() => SvgSprite.ReadSample();
+
     internal abstract Stamp StampAt(Vector2 pixels, bool grey);
 }

@@ -39,7 +39,7 @@ public class Image(Placement place, Sprite? sprite = null) : Widget(place)
     /// <summary>How much of the picture shows, 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
-    /// <summary>The part of the sprite that is shown, from its top left. Only a repeating texture may be scrolled past its edge.</summary>
+    /// <summary>The part that is shown, from the top left. Only a repeating texture may be scrolled past its edge.</summary>
     public Rect Uv { get; set; } = Rect.Unit;
 
     public void SetNativeSize()

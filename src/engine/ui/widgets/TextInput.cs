@@ -20,7 +20,8 @@ public partial class TextInput : Widget
         BlocksPointer = true;
         Label = new Label(At.LeftBand(0, 0), "", fontSize, TextAlign.Left) { Plain = true, AutoSize = true };
         Placeholder = new Label(At.Fill(), "", fontSize, TextAlign.Left);
-        Add(_window = new Widget(At.Fill(padding, 0, padding, 0)) { Clips = true, Items = [_selection, Placeholder, Label, _caret] });
+        _window = new Widget(At.Fill(padding, 0, padding, 0)) { Clips = true, Items = [_selection, Placeholder, Label, _caret] };
+        Add(_window);
     }
 
     /// <summary>Raised by the player's edits, not by setting <see cref="Text"/>.</summary>
