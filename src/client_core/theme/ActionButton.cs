@@ -50,7 +50,7 @@ public class ActionButton : ThemedButton
             ButtonKind.Primary => Golden,
             ButtonKind.Secondary => Raised(Theme.Blue),
             ButtonKind.Danger => Raised(Theme.Red),
-            _ => Raised(Theme.Edge),
+            _ => Raised(Theme.Edge) with { Shadow = Theme.Backdrop },
         };
         Style = look with { Radius = MathF.Min(Theme.Corner, _height * 0.28f), ShadowDrop = _height < UsualHeight ? 4 : 6 };
         Icon.Active = Icon.Sprite is not null;

@@ -3,7 +3,7 @@ namespace Tarnvox.ClientCore;
 /// <summary>A button whose face brightens under the pointer, sinks when pressed, fades when disabled, and clicks.</summary>
 public class ThemedButton : Button
 {
-    private const float HoverBrightness = 1.16f;
+    private const float HoverBrightness = 1.11f;
     private const float PressBrightness = 0.92f;
     private const float LeastSink = 2;
     private const float DisabledAlpha = 0.6f;
