@@ -99,7 +99,16 @@ public static class ComponentsPage
                 new Panel(At.Fill(), outline) { new MainUIFitter(), new Label(At.Fill(), "Widen the window", 110) },
             ],
         };
-        return Gallery.Section("Fitters and clocks", new Widget(At.TopBand(0, 220)) { Clips = true, Items = [miniature] });
+        var (date, played) = (Line(), Line());
+        date.Add(new Clock { clock = date });
+        var stopwatch = played.Add(new ClockGamePlay { clock = played });
+        return Gallery.Section(
+            "Fitters and clocks",
+            new Widget(At.TopBand(0, 200)) { Clips = true, Items = [miniature] },
+            date,
+            played,
+            Gallery.Button("Start the clock", () => stopwatch.OnGameStart(Time.Now)),
+            Gallery.Button("Stop the clock", () => stopwatch.OnGameEnd(Time.Now), ButtonKind.Quiet));
     }
 
     private static Label Line(string text = "") => new(At.TopBand(0, 28), text);
