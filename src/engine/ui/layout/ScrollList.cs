@@ -14,6 +14,12 @@ public class ScrollList<TCell>(Placement place, float cellHeight, Func<TCell> cr
 
     public int Columns { get; init; } = 1;
 
+    /// <summary>One row that scrolls from left to right; the cells' "heights" are then their widths.</summary>
+    public bool Sideways
+    {
+        init => IsSideways = value;
+    }
+
     public float Gap { get; init; } = 6;
 
     /// <summary>For rows of different heights: the height of the row that starts with an item.</summary>
@@ -45,7 +51,7 @@ public class ScrollList<TCell>(Placement place, float cellHeight, Func<TCell> cr
     protected override void Arrange()
     {
         base.Arrange();
-        var (first, end) = (RowAt(Offset) * Columns, Math.Min((RowAt(Offset + Size.Y) + 1) * Columns, Count));
+        var (first, end) = (RowAt(Offset) * Columns, Math.Min((RowAt(Offset + Length) + 1) * Columns, Count));
         ReleaseOutside(first, end);
         var width = Content.Size.X;
         for (var index = first; index < end; index++)
@@ -53,7 +59,8 @@ public class ScrollList<TCell>(Placement place, float cellHeight, Func<TCell> cr
             var (row, column) = Math.DivRem(index, Columns);
             var isNew = !_shown.TryGetValue(index, out var cell);
             cell ??= _shown[index] = TakeCell();
-            cell.Place = Grid.Cell(width, Columns, column, _tops[row], _tops[row + 1] - _tops[row] - Gap, Gap);
+            var (top, height) = (_tops[row], _tops[row + 1] - _tops[row] - Gap);
+            cell.Place = IsSideways ? At.LeftBand(top, height) : Grid.Cell(width, Columns, column, top, height, Gap);
             if (isNew)
             {
                 cell.Active = true;

@@ -4,6 +4,7 @@ namespace Tarnvox.Engine;
 public class ScrollView : Widget
 {
     private const float UnitsPerNotch = 72;
+    private const float SidewaysWheelBoost = 2;
 
     /// <summary>Rates a second, at which the wheel's travel is covered and at which a fling dies away.</summary>
     private const float WheelRate = 18;
@@ -28,6 +29,12 @@ public class ScrollView : Widget
 
     public Widget Content { get; }
 
+    /// <summary>Scrolls from left to right instead: for "top" and "height" read "left" and "width".</summary>
+    protected internal bool IsSideways { get; protected init; }
+
+    /// <summary>The view's extent in the direction in which it scrolls.</summary>
+    protected float Length => IsSideways ? Size.X : Size.Y;
+
     /// <summary>How far the content's top is above the view's, in canvas units.</summary>
     public float Offset
     {
@@ -35,7 +42,7 @@ public class ScrollView : Widget
         set => (_offset, _travelLeft) = (value, 0);
     }
 
-    public float MaxOffset => MathF.Max(ContentHeight() - Size.Y, 0);
+    public float MaxOffset => MathF.Max(ContentHeight() - Length, 0);
 
     /// <summary>1 at the top, 0 at the bottom.</summary>
     public float NormalizedPosition
@@ -64,15 +71,17 @@ public class ScrollView : Widget
         switch (pointer.Kind)
         {
             case PointerKind.Wheel:
-                _travelLeft = (_rate == WheelRate ? _travelLeft : 0) - pointer.Delta.Y * UnitsPerNotch;
+                var notches = IsSideways ? SidewaysWheelBoost * (pointer.Delta.Y - pointer.Delta.X) : pointer.Delta.Y;
+                _travelLeft = (_rate == WheelRate ? _travelLeft : 0) - notches * UnitsPerNotch;
                 _rate = WheelRate;
                 return true;
             case PointerKind.Down or PointerKind.DragStart:
                 _travelLeft = _dragSpeed = 0;
                 return MaxOffset > 0;
             case PointerKind.Drag:
-                _offset += pointer.Delta.Y;
-                _draggedThisFrame += pointer.Delta.Y;
+                var dragged = IsSideways ? -pointer.Delta.X : pointer.Delta.Y;
+                _offset += dragged;
+                _draggedThisFrame += dragged;
                 return true;
             case PointerKind.Up:
                 (_travelLeft, _rate) = (_dragSpeed / FlingRate, FlingRate);
@@ -86,7 +95,7 @@ public class ScrollView : Widget
     {
         Glide(Time.UnscaledDeltaTime);
         var height = ContentHeight();
-        var most = MathF.Max(height - Size.Y, 0);
+        var most = MathF.Max(height - Length, 0);
         if (_offset < 0 || _offset > most)
         {
             Offset = Math.Clamp(_offset, 0, most);
@@ -94,7 +103,9 @@ public class ScrollView : Widget
 
         _bar.Active = most > 0;
         var gutter = _bar.Active ? ScrollBar.Width : 0;
-        Content.Place = At.TopBand(0, height, gutter / 2) with { Position = new Vector2(-gutter / 2, _offset) };
+        Content.Place = IsSideways
+            ? At.LeftBand(-_offset, height, bottom: gutter)
+            : At.TopBand(0, height, gutter / 2) with { Position = new Vector2(-gutter / 2, _offset) };
     }
 
     private void Glide(float seconds)
