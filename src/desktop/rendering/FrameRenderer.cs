@@ -5,7 +5,7 @@ namespace Tarnvox.Desktop;
 /// <summary>Paints every running view onto the display, from the lowest depth up.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private static readonly Color Backdrop = Color.Hex(0x141A2E);
+    private static readonly Color Backdrop = ClientCore.Theme.Backdrop;
 
     private readonly GraphicsDevice _device;
     private readonly TextureCache _textures;
@@ -38,8 +38,7 @@ internal sealed class FrameRenderer : IDisposable
         // A camera with a background hides all below it, so the picture starts there.
         if (first < 0)
         {
-            _device.RasterizerState = RasterizerState.CullNone;
-            _device.Clear(ClearOptions.Target, (Xna.Vector4)Backdrop.ToVector4(), 1, 0);
+            Fill(Backdrop);
         }
 
         for (var i = Math.Max(first, 0); i < views.Count; i++)
@@ -86,16 +85,28 @@ internal sealed class FrameRenderer : IDisposable
         }
         else if (view is Camera camera)
         {
-            _scene.Gather(camera);
-            var area = FlatPainter.PixelsOf(camera.Background is null ? _scene.CoveredArea() : Display.SafeArea);
-            if (area is { Width: > 0, Height: > 0 })
-            {
-                _smooth.Begin(area);
-                _painter.Paint(_scene, camera.Background ?? Color.Clear, _mirrors);
-                _smooth.End(area, isOpaque: camera.Background is not null);
-            }
+            Paint(camera);
         }
     }
+
+    private void Paint(Camera camera)
+    {
+        _scene.Gather(camera);
+        var area = FlatPainter.PixelsOf(_scene.CoveredArea());
+        if (area is { Width: > 0, Height: > 0 })
+        {
+            area = camera.Background is null ? area : _device.Viewport.Bounds;
+            _smooth.Begin(area);
+            _painter.Paint(_scene, camera.Background ?? Color.Clear, _mirrors);
+            _smooth.End(area, isOpaque: camera.Background is not null);
+        }
+        else if (camera.Background is { } background)
+        {
+            Fill(background);
+        }
+    }
+
+    private void Fill(Color color) => _device.Clear(ClearOptions.Target, (Xna.Vector4)color.ToVector4(), 1, 0);
 
     private void Capture()
     {

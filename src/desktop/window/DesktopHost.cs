@@ -27,6 +27,7 @@ public sealed class DesktopHost(Options options, Settings settings)
             using var audio = AudioDevice.Open();
             using var game = new GameStartup(options, settings, RealPlatform());
             window.Run(game.Start);
+            Log.Info("Quitting.");
         }
         catch (NoSuitableGraphicsDeviceException exception)
         {

@@ -16,6 +16,7 @@ internal sealed class GameWindow : Game
     private readonly bool _startsInFullScreen;
     private Action? _start;
     private FrameRenderer? _renderer;
+    private InputMethod? _inputMethod;
     private long _frameStartedAt;
     private TimeSpan _updateTime;
     private bool _isPaused;
@@ -57,12 +58,15 @@ internal sealed class GameWindow : Game
     {
         Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
         WindowIcon.Set(Window.Handle);
+        Display.Dpi = Sdl.MainDisplayDpi ?? Display.Dpi;
         if (_startsInFullScreen)
         {
             _graphics.ToggleFullScreen();
         }
 
         _renderer = new FrameRenderer(GraphicsDevice);
+        _inputMethod = new InputMethod();
+        Clipboard.Current = new SystemClipboard();
         _start!();
         WindowEvents.Listen(Window.Handle);
     }
@@ -84,7 +88,7 @@ internal sealed class GameWindow : Game
 
         GameLoop.Frame();
         _updateTime = _clock.GetElapsedTime(_frameStartedAt);
-        FrameworkDispatcher.Update();
+        _inputMethod!.FollowFocus();
         if (App.IsQuitRequested)
         {
             Exit();

@@ -24,6 +24,8 @@ internal static unsafe partial class Sdl
         set => SetClipboardText(value);
     }
 
+    public static float? MainDisplayDpi => GetDisplayDpi(0, out var diagonal, out _, out _) == 0 ? diagonal : null;
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -54,6 +56,15 @@ internal static unsafe partial class Sdl
         SetWindowIcon(window, surface);
         FreeSurface(surface);
     }
+
+    [LibraryImport(Library, EntryPoint = "SDL_StartTextInput")]
+    public static partial void StartTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
+    public static partial void StopTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetTextInputRect")]
+    public static partial void SetTextInputRect(ReadOnlySpan<int> leftTopWidthHeight);
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint state);
@@ -87,6 +98,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayDPI")]
+    private static partial int GetDisplayDpi(int display, out float diagonal, out float horizontal, out float vertical);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

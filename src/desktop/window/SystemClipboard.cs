@@ -1,0 +1,10 @@
+namespace Tarnvox.Desktop;
+
+internal sealed class SystemClipboard : IClipboard
+{
+    public string Text
+    {
+        get => Sdl.ClipboardText;
+        set => Sdl.ClipboardText = value;
+    }
+}
