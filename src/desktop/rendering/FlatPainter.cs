@@ -45,8 +45,9 @@ internal sealed class FlatPainter(GraphicsDevice device, TextureCache textures) 
             device.SamplerStates[0] = TextureCache.SamplerOf(run.Texture);
             _effect.Texture = textures.CopyOf(run.Texture);
             _effect.CurrentTechnique.Passes[0].Apply();
+            var (first, count) = (4 * run.FirstQuad, 4 * run.QuadCount);
             device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, _vertices, 4 * run.FirstQuad, 4 * run.QuadCount, _quadIndices, 0, 2 * run.QuadCount, Layout);
+                PrimitiveType.TriangleList, _vertices, first, count, _quadIndices, 0, 2 * run.QuadCount, Layout);
         }
     }
 

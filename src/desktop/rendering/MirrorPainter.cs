@@ -80,7 +80,9 @@ internal sealed class MirrorPainter : IDisposable
         {
             _cube = cube;
             _faces?.Dispose();
-            _faces = cube is null ? null : new RenderTargetCube(_device, cube.Size, true, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+            _faces = cube is null
+                ? null
+                : new RenderTargetCube(_device, cube.Size, mipMap: true, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
         }
     }
 

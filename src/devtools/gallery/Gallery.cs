@@ -18,6 +18,7 @@ public static class Gallery
         ("Scene aids", SceneAidsPage.Build),
         ("Popups", PopupsPage.Build),
         ("Components", ComponentsPage.Build),
+        ("Effects", EffectsPage.Build),
     ];
 
     /// <summary>The place of a page's child that covers the whole display, tabs and margins included.</summary>

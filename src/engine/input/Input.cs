@@ -45,8 +45,9 @@ public static partial class Input
         (_current, _waiting) = (_waiting, _current);
         _waiting.Clear();
         Array.Clear(Pressed);
-        foreach (var inputEvent in _current)
+        foreach (ref var inputEvent in CollectionsMarshal.AsSpan(_current))
         {
+            inputEvent = inputEvent with { WithControl = Down[(int)Key.Control], WithShift = Down[(int)Key.Shift] };
             Apply(inputEvent);
         }
     }

@@ -22,4 +22,10 @@ public enum InputEventKind
 }
 
 /// <param name="Value">The pointer in display pixels, the wheel in notches (y up) or the stick, by the kind.</param>
-public readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None, Vector2 Value = default, string Text = "");
+public readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None, Vector2 Value = default, string Text = "")
+{
+    /// <summary>Whether Control was down at this very event; a quick chord lets it go again within the frame.</summary>
+    public bool WithControl { get; internal init; }
+
+    public bool WithShift { get; internal init; }
+}

@@ -32,6 +32,8 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Multiplies the colours of this layer.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    public bool IsEndless => _recipe.Endless;
+
     public bool IsEmitting { get; private set; }
 
     public int Count => _particles.Count;

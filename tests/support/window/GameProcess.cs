@@ -7,7 +7,7 @@ namespace Tarnvox.TestSupport;
 public sealed class GameProcess : IDisposable
 {
     /// <summary>Generous, for a loaded machine: it costs time only when a test is failing anyway.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
 
@@ -18,7 +18,7 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] variables)
     {
         var program = Path.Join(AppContext.BaseDirectory, "Tarnvox.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = Processes.Captured("dotnet", [program, .. arguments]);
         foreach (var name in start.Environment.Keys.Where(IsPersonal).ToArray())
         {
             start.Environment.Remove(name);
@@ -78,7 +78,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>Sends SIGTERM, and fails unless the game ends cleanly, having logged no error in its whole run.</summary>
     public void Quit()
     {
-        Signals.Terminate(_process);
+        Processes.Terminate(_process);
         if (WaitForExit() != 0 || _lines.Any(line => line.StartsWith("error:", StringComparison.Ordinal)))
         {
             throw Failure($"The game ended with code {_process.ExitCode}, or logged an error.");

@@ -17,7 +17,7 @@ public sealed class RealWindow : IDisposable
         try
         {
             WaitForScreen("a first picture", screen => !screen.IsBlank);
-            Game.WaitUntil("the window", () => (_window = Display.Xdotool("search", "--onlyvisible", "--name", "^Tarnvox$")) is not null);
+            Game.WaitUntil("the window", () => (_window = FindWindow()) is not null);
 
             // There is no window manager to hand out the focus.
             Send("windowfocus", "--sync", _window!);
@@ -49,7 +49,8 @@ public sealed class RealWindow : IDisposable
 
     public void Type(string text) => Send("type", "--", text);
 
-    public void Resize(int width, int height) => Send("windowsize", _window!, $"{width}", $"{height}", "windowmove", _window!, "0", "0");
+    public void Resize(int width, int height) =>
+        Send("windowsize", _window!, $"{width}", $"{height}", "windowmove", _window!, "0", "0");
 
     public Screenshot WaitForScreen(string what, Predicate<Screenshot> isRight)
     {
@@ -64,6 +65,8 @@ public sealed class RealWindow : IDisposable
         Display.Dispose();
         Data.Dispose();
     }
+
+    private string? FindWindow() => Display.Xdotool("search", "--onlyvisible", "--name", "^Tarnvox$");
 
     private void Send(params string[] arguments) =>
         _ = Display.Xdotool(arguments) ?? throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");

@@ -12,7 +12,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         string[] arguments =
             ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path, "-noreset", "-nolisten", "tcp"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server = Process.Start(Processes.Captured("Xvfb", arguments))!;
         _server.BeginErrorReadLine();
 
         // The server names its number once it is ready for clients.
@@ -27,7 +27,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool here, and returns what it printed; null if it failed.</summary>
     public string? Xdotool(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = Processes.Captured("xdotool", arguments);
         start.Environment["DISPLAY"] = Name;
         start.Environment["LC_ALL"] = "C.UTF-8";
         using var tool = Process.Start(start)!;
@@ -39,7 +39,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        Signals.Terminate(_server);
+        Processes.Terminate(_server);
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();

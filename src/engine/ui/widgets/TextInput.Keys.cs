@@ -15,14 +15,15 @@ public partial class TextInput
                 return true;
             case InputEventKind.Press or InputEventKind.Repeat:
                 // While characters are being composed, the keys are the input method's.
-                return _composition.Length > 0 || Press(input.Key);
+                return _composition.Length > 0 || Press(input);
             default:
                 return false;
         }
     }
 
-    private bool Press(Key key)
+    private bool Press(InputEvent input)
     {
+        var key = input.Key;
         if (key == Key.Enter && !Input.IsHeld(Key.Alt))
         {
             Blur();
@@ -31,12 +32,12 @@ public partial class TextInput
         }
 
         var before = Text;
-        if (Input.IsHeld(Key.Control))
+        if (input.WithControl)
         {
             Command(key);
         }
 
-        Edit(key, selecting: Input.IsHeld(Key.Shift));
+        Edit(key, selecting: input.WithShift);
         AfterEdit(before);
         return true;
     }
