@@ -1,6 +1,9 @@
 namespace Tarnvox.ClientCore;
 
-/// <summary>A yes-or-no question. Its user fills the text, sets the callbacks and switches it on; no answer closes it by itself.</summary>
+/// <summary>
+/// A yes-or-no question. Its user fills the text, sets the callbacks and switches it on; no answer closes it
+/// by itself.
+/// </summary>
 public sealed class KXCommonPopup : Component
 {
     public Button? btnYes { get; init; }

@@ -12,7 +12,10 @@ public enum NotificationType
     KEYISTEXT,
 }
 
-/// <summary>A toast: it comes in, stays a while, is pushed up by newer ones and goes back to its pool. See <see cref="Toasts"/>.</summary>
+/// <summary>
+/// A toast: it comes in, stays a while, is pushed up by newer ones and goes back to its pool. See <see
+/// cref="Toasts"/>.
+/// </summary>
 public sealed class UICommonNotification : UIPopupDlg
 {
     public const string CloseTrigger = "CloseNotify";

@@ -1,6 +1,9 @@
 namespace Tarnvox.ClientCore;
 
-/// <summary>Scales what is drawn directly in pixels, between <see cref="Begin"/> and <see cref="End"/>, to the display's density.</summary>
+/// <summary>
+/// Scales what is drawn directly in pixels, between <see cref="Begin"/> and <see cref="End"/>, to the
+/// display's density.
+/// </summary>
 public static class GUIScaler
 {
     /// <summary>The dots per inch at which the scale is 1.</summary>

@@ -23,7 +23,8 @@ internal static class SamplePopups
         var (ok, yes) = (Answer("UI_OK", ButtonKind.Primary), Answer("UI_YES", ButtonKind.Primary));
         var no = Answer("UI_NO", ButtonKind.Quiet);
         var card = Sheet(text, new Row(At.TopBand(0, 60), Theme.Corner) { no, yes, ok });
-        return Animated(card, new UICommonPopup { backgroundPanel = card, textMessageBox = text, btnOK = ok, btnYES = yes, btnNO = no });
+        var popup = new UICommonPopup { backgroundPanel = card, textMessageBox = text, btnOK = ok, btnYES = yes, btnNO = no };
+        return Animated(card, popup);
     }
 
     private static Widget BuildLoading()

@@ -17,7 +17,8 @@ public sealed class ToastTests : EngineTest
 
         Run(6);
         Assert.Equal(["b", "c", "d", "e"], SmallTexts);
-        Assert.Equal([3, 2, 1, 0], Small.Select(toast => MathF.Round((toast.RTTrans.AnchoredPosition.Y - 260) / toast.RegionTrans.Size.Y, 2)));
+        var steps = Small.Select(toast => (toast.RTTrans.AnchoredPosition.Y - 260) / toast.RegionTrans.Size.Y);
+        Assert.Equal([3, 2, 1, 0], steps.Select(step => MathF.Round(step, 2)));
         Assert.All(Small, toast => Assert.True(toast.RTTrans.DisplayRect.Max.Y < Display.Height));
         Assert.Single(UICommonNotification.AllNotify);
 
