@@ -18,6 +18,7 @@ public static class Gallery
         ("Scene aids", SceneAidsPage.Build),
         ("Popups", PopupsPage.Build),
         ("Components", ComponentsPage.Build),
+        ("Rewards", RewardsPage.Build),
         ("Effects", EffectsPage.Build),
     ];
 

@@ -4,7 +4,6 @@ namespace Tarnvox.DevTools;
 public sealed class Showroom(Func<IEnumerable<SceneObject>> build) : Component
 {
     private const string SceneName = "showroom";
-    private const float PanSpeed = 30;
 
     private Scene? _scene;
 
@@ -15,6 +14,8 @@ public sealed class Showroom(Func<IEnumerable<SceneObject>> build) : Component
     public Vector3 Focus { get; set; }
 
     public float Distance { get; set; } = 30;
+
+    public float PanSpeed { get; init; } = 30;
 
     public float Pitch { get; init; } = 55;
 
