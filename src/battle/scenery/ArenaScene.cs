@@ -8,22 +8,22 @@ public static class ArenaScene
     /// <summary>A little off grey, so that the hue that each launch draws has something to turn.</summary>
     private static readonly Color IndirectColor = new(0.51f, 0.49f, 0.49f);
 
+    private static readonly MapDataBase Map = MapDataBase.Parse(MapDataBase.ReadText(Assets.Root));
+    private static readonly Landscape Land = new(Map);
+
     /// <summary>Registers the shipped map's scene, and returns its name.</summary>
     public static string Register()
     {
-        var map = ShippedMap();
-        Scenes.Register(map.sceneName, () => Build(map));
-        return map.sceneName;
+        Scenes.Register(Map.sceneName, Build);
+        return Map.sceneName;
     }
 
-    public static MapDataBase ShippedMap() => MapDataBase.Parse(MapDataBase.ReadText(Assets.Root));
-
-    public static IEnumerable<SceneObject> Build(MapDataBase map)
+    public static IEnumerable<SceneObject> Build()
     {
-        var land = new Landscape(map);
+        Land.LayFloorsAhead();
         var sun = new Light();
         var sunObject = new SceneObject(SunName) { sun };
-        sunObject.Transform.LocalRotation = Rotations.Euler(pitch: 52, yaw: 68, roll: 0);
+        sunObject.Transform.LocalRotation = Rotations.Euler(pitch: 50, yaw: 58, roll: 0);
 
         var floor = new ChunkedRenderer { CastsShadow = false };
         var changer = new GroundChanger
@@ -31,10 +31,10 @@ public static class ArenaScene
             groundSets = [.. FloorTheme.All.Select(theme => new Material { Name = theme.Name })],
             targetRenderer = floor,
         };
-        var ground = new SceneObject("Ground") { floor, changer, new Ground(new Vector2(2 * land.Extent)) };
+        var ground = new SceneObject("Ground") { floor, changer, new Ground(new Vector2(2 * Land.Extent)) };
         ground.Layer = Layers.Ground;
 
-        var stage = new ArenaStage(land, sun, ground, floor);
+        var stage = new ArenaStage(Land, sun, ground, floor);
         changer.Changed += index => stage.Dress(FloorTheme.All[index]);
         return
         [

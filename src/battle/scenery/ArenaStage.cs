@@ -6,21 +6,21 @@ namespace Tarnvox.Battle;
 /// </summary>
 public sealed class ArenaStage(Landscape land, Light sun, SceneObject field, ChunkedRenderer floor) : Component
 {
-    private readonly Dictionary<FloorTheme, (Mesh[] Floor, SceneObject Scenery)> _built = [];
+    private readonly Dictionary<FloorTheme, SceneObject> _built = [];
     private SceneObject? _shown;
 
     public void Dress(FloorTheme theme)
     {
-        if (!_built.TryGetValue(theme, out var set))
+        if (!_built.TryGetValue(theme, out var scenery))
         {
-            _built[theme] = set = ([.. new FloorBuilder(land, theme).Build()], new Scenery(land, theme).Build());
-            Object.Add(set.Scenery);
+            _built[theme] = scenery = new Scenery(land, theme).Build();
+            Object.Add(scenery);
         }
 
         _shown?.Active = false;
-        _shown = set.Scenery;
+        _shown = scenery;
         _shown.Active = true;
-        floor.Chunks = set.Floor;
+        floor.Chunks = land.FloorOf(theme);
         (sun.Color, sun.Ambient, sun.Shadow) = theme.Light;
     }
 

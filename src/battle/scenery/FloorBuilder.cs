@@ -9,11 +9,15 @@ internal sealed class FloorBuilder(Landscape land, FloorTheme theme)
     private const int Cell = 2;
     private const int Tile = 2 * Cell;
     private const int Chunk = 4 * Tile;
-    private const int LitterPerChunk = 20;
+    private const int LitterPerChunk = 24;
     private const float CheckerShade = -0.028f;
     private const float SeamWidth = 0.07f;
     private const float PaintHeight = 0.015f;
     private const float PlazaRadius = 9.5f;
+
+    // Litter keeps this far from the edge of a patch, in growth, and from a wall, in nearness.
+    private const float BorderWidth = 0.2f;
+    private const float ClearOfWalls = 0.4f;
 
     /// <summary>The growth at which each of the theme's bands gives way to the next.</summary>
     private static readonly float[] Borders = [-0.1f, 0, 0.42f, 1];
@@ -107,7 +111,8 @@ internal sealed class FloorBuilder(Landscape land, FloorTheme theme)
         foreach (var place in isPlated ? tiles : Enumerable.Range(0, LitterPerChunk).Select(_ => origin + _random.NextVector() * Chunk))
         {
             var (growth, nearness) = land.At(place);
-            if (nearness < 1 && place.Length() > PlazaRadius && place.Length() < land.Radius)
+            var straddles = !isPlated && MathF.Abs(growth) < BorderWidth;
+            if (!straddles && nearness < ClearOfWalls && place.Length() > PlazaRadius && place.Length() < land.Radius)
             {
                 var turn = isPlated ? _random.Next(4) * MathF.PI / 2 : _random.NextSingle() * MathF.Tau;
                 _mesh.Pose = Matrix4x4.CreateScale(isPlated ? 1 : _random.Between(0.7f, 1.3f)) * Matrix4x4.CreateRotationY(turn)

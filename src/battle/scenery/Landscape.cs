@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarnvox.Battle;
 
 /// <summary>The lie of the land round the walls, the same under every floor.</summary>
@@ -10,6 +12,8 @@ public sealed class Landscape(MapDataBase map)
     private const float WallInfluence = 6;
 
     private const float TroddenRadius = 15;
+
+    private readonly ConcurrentDictionary<FloorTheme, Lazy<Mesh[]>> _floors = [];
 
     public IReadOnlyList<Footprint> Walls { get; } = Footprint.AllOf(map);
 
@@ -34,6 +38,18 @@ public sealed class Landscape(MapDataBase map)
         var bits = (uint)((int)cell.X * 374761393 + (int)cell.Y * 668265263);
         bits = (bits ^ bits >> 13) * 1274126177;
         return (ushort)(bits ^ bits >> 16) / (float)ushort.MaxValue;
+    }
+
+    public Mesh[] FloorOf(FloorTheme theme) =>
+        _floors.GetOrAdd(theme, new Lazy<Mesh[]>(() => [.. new FloorBuilder(this, theme).Build()])).Value;
+
+    /// <summary>A floor takes many frames to lay, so pool threads do it before a battle asks for one.</summary>
+    public void LayFloorsAhead()
+    {
+        foreach (var theme in FloorTheme.All.Except(_floors.Keys))
+        {
+            Task.Run(() => FloorOf(theme));
+        }
     }
 
     /// <returns>

@@ -10,7 +10,7 @@ public static class ArenaPage
 
     public static Widget Build()
     {
-        var room = new Showroom(() => [.. ArenaScene.Build(ArenaScene.ShippedMap()), .. DesignData.Asset.data.tankData.Select(Parade)]);
+        var room = new Showroom(() => [.. ArenaScene.Build(), .. DesignData.Asset.data.tankData.Select(Parade)]);
         var zoom = 0;
         return new Widget
         {
