@@ -114,7 +114,7 @@ internal sealed class FloorBuilder(Landscape land, FloorTheme theme)
             var straddles = !isPlated && MathF.Abs(growth) < BorderWidth;
             if (!straddles && nearness < ClearOfWalls && place.Length() > PlazaRadius && place.Length() < land.Radius)
             {
-                var turn = isPlated ? _random.Next(4) * MathF.PI / 2 : _random.NextSingle() * MathF.Tau;
+                var turn = float.DegreesToRadians(theme.Ground.Yaw(_random));
                 _mesh.Pose = Matrix4x4.CreateScale(isPlated ? 1 : _random.Between(0.7f, 1.3f)) * Matrix4x4.CreateRotationY(turn)
                     * Matrix4x4.CreateTranslation(place.X, PaintHeight, place.Y);
                 _mesh.Append(Props.MeshOf(_random.Pick(growth > 0 ? theme.Props.PatchLitter : theme.Props.Litter)));

@@ -12,7 +12,11 @@ public sealed record LightLook(Color Sun, Color Ambient, Color Shadow);
 /// <param name="NearWalls">The shade or the glow at the foot of a wall; its alpha is its strength.</param>
 /// <param name="Marking">The paint of the circle at the centre.</param>
 /// <param name="Seams">With it the floor is made of plates, and patches follow them.</param>
-public sealed record GroundLook(Color[] Bands, Color NearWalls, Color Marking, Color? Seams = null);
+public sealed record GroundLook(Color[] Bands, Color NearWalls, Color Marking, Color? Seams = null)
+{
+    /// <summary>A heading in degrees for something that lies about. On plates, things are squared up.</summary>
+    public float Yaw(Random random) => Seams is null ? random.Between(0, 360) : random.Next(4) * 90;
+}
 
 /// <param name="Cap">What lies on top of a block.</param>
 /// <param name="Bed">What fills planters and covers rocks.</param>

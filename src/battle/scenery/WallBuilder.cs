@@ -4,7 +4,7 @@ namespace Tarnvox.Battle;
 internal sealed class WallBuilder(Footprint wall, WallLook look, Random random)
 {
     public const float PlanterHeight = 0.95f;
-    public const float RockHeight = 1.7f;
+    public const float RockHeight = 2;
     public const float RimHeight = 1.5f;
 
     private const float PlinthHeight = 0.3f;
@@ -102,11 +102,20 @@ internal sealed class WallBuilder(Footprint wall, WallLook look, Random random)
             return Enumerable.Range(0, facets).Select(facet => Vector2.Lerp(point, next, (float)facet / facets));
         }).ToArray();
 
-        var (ledge, brow) = (Ragged(foot, 0.05f, 0.4f), Ragged(foot, 0.55f, 1));
-        _mesh.Color = look.Rock;
-        _mesh.Loft(new(foot, PlinthHeight, -0.22f), new(ledge, 0.9f, -0.04f));
-        _mesh.Loft(new(ledge, 0.9f, 0.14f), new(Ragged(foot, 0.45f, 0.5f), 1.05f, 0.14f));
-        _mesh.Prism(new Ring(Ragged(foot, 0.3f, 0.45f), 0.9f), new Ring(brow, RockHeight - 0.25f));
+        // Each facet is a crag of its own, which leans back against the cliff.
+        var (front, back) = (Ragged(foot, 0.05f, 0.3f), Ragged(foot, 0.8f, 0.9f));
+        for (var i = 0; i < foot.Length; i++)
+        {
+            var next = (i + 1) % foot.Length;
+            Vector2[] top = Shrunk([front[i], front[next], back[next], back[i]], 0.85f);
+            _mesh.Color = look.Rock.Shaded(random.Between(-0.14f, 0.1f));
+            var bottom = new Ring([foot[i], foot[next], back[next], back[i]], PlinthHeight);
+            _mesh.Prism(bottom, new Ring(top, random.Between(0.8f, 1.5f)), Bevel / 2);
+        }
+
+        var brow = Ragged(foot, 0.7f, 1);
+        _mesh.Color = look.Rock.Shaded(-0.15f);
+        _mesh.Loft(new(Ragged(foot, 0.5f, 0.5f), PlinthHeight), new(brow, RockHeight - 0.3f));
         _mesh.Color = look.Bed;
         _mesh.Prism(new Ring(Outline.Inset(brow, -0.12f), RockHeight - 0.3f), new Ring(brow, RockHeight), Bevel / 2);
     }
