@@ -61,8 +61,13 @@ internal sealed class FloorBuilder(Landscape land, FloorTheme theme)
         return corner;
     }
 
-    private Vector4[] Square(Vector2 origin, int size) =>
-        [Corner(origin), Corner(origin + new Vector2(0, size)), Corner(origin + new Vector2(size)), Corner(origin + new Vector2(size, 0))];
+    private Vector4[] Square(Vector2 origin) =>
+    [
+        Corner(origin),
+        Corner(origin + new Vector2(0, Cell)),
+        Corner(origin + new Vector2(Cell)),
+        Corner(origin + new Vector2(Cell, 0)),
+    ];
 
     private void AddTile(Vector2 origin)
     {
@@ -76,7 +81,7 @@ internal sealed class FloorBuilder(Landscape land, FloorTheme theme)
 
         foreach (var cell in Grid(origin, Tile, Cell))
         {
-            var square = Square(cell, Cell);
+            var square = Square(cell);
             AddBands(theme.Ground.Seams is null ? square : Array.ConvertAll(square, corner => corner with { Z = growth }), shade);
         }
     }
@@ -107,8 +112,10 @@ internal sealed class FloorBuilder(Landscape land, FloorTheme theme)
     {
         _mesh.Color = Color.White;
         var isPlated = theme.Ground.Seams is not null;
-        var tiles = Grid(origin + new Vector2(Cell), Chunk, Tile);
-        foreach (var place in isPlated ? tiles : Enumerable.Range(0, LitterPerChunk).Select(_ => origin + _random.NextVector() * Chunk))
+        var places = isPlated
+            ? Grid(origin + new Vector2(Cell), Chunk, Tile)
+            : Enumerable.Range(0, LitterPerChunk).Select(_ => origin + _random.NextVector() * Chunk);
+        foreach (var place in places)
         {
             var (growth, nearness) = land.At(place);
             var straddles = !isPlated && MathF.Abs(growth) < BorderWidth;

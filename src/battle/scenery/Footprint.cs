@@ -56,7 +56,8 @@ public sealed class Footprint
         return wall switch
         {
             { type: ShapeType.Circle, shape: [.., { radius: > 0 } last] } => new Footprint(
-                WallKind.Planter, [.. Outline.Round(new Vector2(last.radius * 2), CircleSides).Select(point => point + last.Position)]),
+                WallKind.Planter,
+                [.. Outline.Round(new Vector2(last.radius * 2), CircleSides).Select(point => point + last.Position)]),
             { type: ShapeType.Polygon } when points.Length >= 3 => new Footprint(
                 points.All(point => point.Length() > mapRadius * RimStart) ? WallKind.Rim : WallKind.Blocks, points),
             { type: ShapeType.ClosedPath } when points.Length >= 3 => new Footprint(WallKind.Rock, points),

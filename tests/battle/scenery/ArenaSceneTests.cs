@@ -69,8 +69,9 @@ public class ArenaSceneTests : EngineTest
     [Fact]
     public void TheCubemapIsTakenAFaceAFrameFromWhereTheTargetLooks()
     {
-        var target = Place(new SceneObject { Transform = { LocalPosition = new Vector3(0, 1, -4), LocalRotation = Rotations.Yaw(45) } });
-        var taker = Place(new SceneObject { new Camera { Enabled = false } }).Add(new RenderCubemapCamera { Target = target.Transform });
+        var target = Place(new SceneObject()).Transform;
+        (target.Position, target.Rotation) = (new Vector3(0, 1, -4), Rotations.Yaw(45));
+        var taker = Place(new SceneObject { new Camera { Enabled = false } }).Add(new RenderCubemapCamera { Target = target });
         Frame();
         var cube = ShaderGlobals.WorldCube!;
         Assert.Equal(63, cube.StaleFaces);
@@ -107,5 +108,6 @@ public class ArenaSceneTests : EngineTest
 
     private static bool Covers(Mesh mesh, Vector2 point) =>
         Vector2.Clamp(point, OnFloor(mesh.Bounds.Min), OnFloor(mesh.Bounds.Max)) == point
-        && mesh.Indices.Chunk(3).Any(triangle => Outline.Contains([.. triangle.Select(i => OnFloor(mesh.Vertices[i].Position))], point));
+        && mesh.Indices.Chunk(3)
+            .Any(triangle => Outline.Contains([.. triangle.Select(i => OnFloor(mesh.Vertices[i].Position))], point));
 }

@@ -13,6 +13,7 @@ internal sealed class PaintedSprite(string name, Vector2 nativeSize, Lazy<Textur
         var texture = painting.Value;
         var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
-        canvas.DrawImage(image, SKRect.Create(nativeSize.X, nativeSize.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(image, SKRect.Create(nativeSize.X, nativeSize.Y), smoothly);
     }
 }
