@@ -9,7 +9,7 @@ internal sealed class GameWindow : Game
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
-    private readonly GraphicsDeviceManager _graphics;
+    private readonly FullScreenSwitch _fullScreen;
     private readonly TimeProvider _clock;
     private readonly FramePacer? _pacer;
     private readonly Action<FrameTimes>? _frameShown;
@@ -27,7 +27,7 @@ internal sealed class GameWindow : Game
         _pacer = capsFrameRate ? new FramePacer(clock) : null;
         _frameShown = frameShown;
         _startsInFullScreen = fullScreen;
-        _graphics = new GraphicsDeviceManager(this)
+        var graphics = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = (int)Display.ReferenceSize.X,
@@ -38,8 +38,9 @@ internal sealed class GameWindow : Game
         };
 
         // Views take turns on the back buffer, so it must survive a visit to another target.
-        _graphics.PreparingDeviceSettings += (_, settings) =>
+        graphics.PreparingDeviceSettings += (_, settings) =>
             settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+        _fullScreen = new FullScreenSwitch(graphics);
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
@@ -61,7 +62,7 @@ internal sealed class GameWindow : Game
         Display.Dpi = Sdl.MainDisplayDpi ?? Display.Dpi;
         if (_startsInFullScreen)
         {
-            _graphics.ToggleFullScreen();
+            _fullScreen.Toggle();
         }
 
         _renderer = new FrameRenderer(GraphicsDevice);
@@ -77,7 +78,7 @@ internal sealed class GameWindow : Game
         Display.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         if (WindowEvents.TakeFullScreenRequest())
         {
-            _graphics.ToggleFullScreen();
+            _fullScreen.Toggle();
         }
 
         if (_isPaused != WindowEvents.HasLostFocus)
