@@ -6,10 +6,11 @@ public sealed record StartScene(string Name, string Description, Action<GameStar
 /// <summary>The scenes that the program can start in.</summary>
 public static class SceneCatalogue
 {
-    public const string Default = "empty";
+    public const string Default = "game";
 
     public static List<StartScene> All { get; } =
     [
+        new(Default, "the whole game, from its title", OpenGame),
         Simple("empty", "nothing but the window", () => []),
         Simple("gallery", "every widget, toast, popup and sound, and a line in each language", DevTools.Gallery.Build),
         Simple("battle", "straight into the arena, with no lobby", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.DEFAULT)),
@@ -20,6 +21,14 @@ public static class SceneCatalogue
         All.Find(scene => scene.Name == name)
         ?? throw new StartupException(
             $"there is no scene named \"{name}\". The scenes are: {string.Join(", ", All.Select(scene => scene.Name))}.");
+
+    private static void OpenGame(GameStartup game)
+    {
+        Lobby.Links.SupportAddress = game.Settings.SupportAddress;
+        Lobby.Links.StoreUrl = game.Settings.StoreUrl;
+        Lobby.Links.MoreGamesUrl = game.Settings.MoreGamesUrl;
+        Lobby.LobbyScenes.Open();
+    }
 
     /// <summary>A scene that needs nothing but its own objects.</summary>
     private static StartScene Simple(string name, string description, Func<IEnumerable<SceneObject>> build) =>

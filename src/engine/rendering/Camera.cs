@@ -15,10 +15,14 @@ public sealed class Camera : View
 
     public int LayerMask { get; set; } = ~Layers.Mask(Layers.UI);
 
+    /// <summary>Where on the display the forward axis lands, -1 to 1 from the middle. The perspective stays as it is.</summary>
+    public Vector2 LensShift { get; set; }
+
     public Matrix4x4 ViewMatrix => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
     public Matrix4x4 ProjectionMatrix =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Display.Aspect, Near, Far);
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Display.Aspect, Near, Far)
+        * Matrix4x4.CreateTranslation(new Vector3(LensShift, 0));
 
     /// <summary>x and y run 0 to 1 from the display's bottom left; z is the distance in front of the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)
@@ -31,7 +35,7 @@ public sealed class Camera : View
     public Ray RayThrough(Vector2 pixel)
     {
         var halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
-        var offset = (pixel / Display.Size * 2 - Vector2.One) * new Vector2(Display.Aspect, 1) * halfHeight;
+        var offset = (pixel / Display.Size * 2 - Vector2.One - LensShift) * new Vector2(Display.Aspect, 1) * halfHeight;
         return new Ray(Transform.Position, Vector3.Transform(Vector3.Normalize(new Vector3(offset, 1)), Transform.Rotation));
     }
 }

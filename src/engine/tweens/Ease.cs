@@ -13,6 +13,8 @@ public static class Ease
 
     public static float OutQuad(float t) => t * (2 - t);
 
+    public static float InOutQuad(float t) => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t);
+
     public static float OutCubic(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
 
     public static float InOutSine(float t) => (1 - MathF.Cos(MathF.PI * t)) / 2;

@@ -5,6 +5,8 @@ public class Button : Widget
 {
     private static readonly List<Button> Live = [];
 
+    static Button() => Statics.OnReset(() => LastClickedAt = null);
+
     public Button(Placement place, Action? onClick = null)
         : base(place)
     {
@@ -17,6 +19,9 @@ public class Button : Widget
     /// <summary>The button that Enter would press.</summary>
     public static Button? Main => Live.FindLast(static button => button is { IsMain: true, Interactable: true, IsReachable: true });
 
+    /// <summary>The middle of the button that was clicked last, in display pixels.</summary>
+    public static Vector2? LastClickedAt { get; private set; }
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Enter presses it, as long as the pointer could.</summary>
@@ -26,6 +31,7 @@ public class Button : Widget
     {
         if (Interactable)
         {
+            LastClickedAt = DisplayRect.Center;
             OnClick();
             Clicked?.Invoke();
         }

@@ -1,0 +1,61 @@
+namespace Tarnvox.Lobby;
+
+/// <summary>Every screen of the lobby.</summary>
+internal static class ScreenList
+{
+    public static Dictionary<KXPOPUP, Widget> Build()
+    {
+        var screens = new Dictionary<KXPOPUP, Widget>
+        {
+            // The main screen, the profile and the way to a battle and back.
+            [KXPOPUP.MAIN] = new MainScreen(),
+            [KXPOPUP.NICKNAME] = new NicknameScreen(),
+            [KXPOPUP.PROFILE] = new Unbuilt(),
+            [KXPOPUP.FLAG] = new Unbuilt(),
+            [KXPOPUP.MODE_SELECT] = new Unbuilt(),
+            [KXPOPUP.LOADING] = new LoadingScreen(),
+            [KXPOPUP.RESULT] = new Unbuilt(),
+            [KXPOPUP.RESULT_1VS100] = new Unbuilt(),
+            [KXPOPUP.MISSION_REWARD] = new Unbuilt(),
+            [KXPOPUP.RATE_POPUP] = new Unbuilt(),
+            [KXPOPUP.NETWORK_FAIL] = new Unbuilt(),
+
+            // The collection.
+            [KXPOPUP.INVENTORY] = new KXInventory(),
+            [KXPOPUP.UPGRADE] = new KXInventory(),
+            [KXPOPUP.UPGRADE_MSG] = new Unbuilt(),
+            [KXPOPUP.GETGACHA] = new Unbuilt(),
+            [KXPOPUP.GETUPGRADE] = new Unbuilt(),
+            [KXPOPUP.NOTENOUGH_GOLD] = new Unbuilt(),
+
+            // Medals and ranks.
+            [KXPOPUP.ACHIEVEMENT_POPUP] = new Unbuilt(),
+            [KXPOPUP.RANK_POPUP] = new Unbuilt(),
+            [KXPOPUP.RANK_REWARD] = new Unbuilt(),
+            [KXPOPUP.RANK_UP] = new Unbuilt(),
+            [KXPOPUP.HALLOFFRAME] = new KXHallOfFrame(),
+
+            // Rewards.
+            [KXPOPUP.DAILYREWARD] = new Unbuilt(),
+            [KXPOPUP.MISSION_3DAY] = new Unbuilt(),
+            [KXPOPUP.GIFT] = new KXGiftPopup(),
+
+            // Options.
+            [KXPOPUP.SETTING] = new Unbuilt(),
+            [KXPOPUP.LANGUAGE] = new Unbuilt(),
+            [KXPOPUP.HELP] = new Unbuilt(),
+            [KXPOPUP.SAVE_COMPLETE] = new Unbuilt(),
+            [KXPOPUP.LOAD_CHECK] = new Unbuilt(),
+            [KXPOPUP.LOAD_COMPLETE] = new Unbuilt(),
+            [KXPOPUP.SAVELOAD_FAIL] = new Unbuilt(),
+            [KXPOPUP.EXIT] = new Unbuilt(),
+        };
+        foreach (var (id, screen) in screens)
+        {
+            screen.Name = id.ToString();
+            screen.Active = false;
+        }
+
+        return screens;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tarnvox.Lobby;
+
+/// <summary>The player's gold in the top right corner, where the coins fly to.</summary>
+public sealed class GoldCounter : Panel
+{
+    public const float Width = 180;
+
+    private const float GainSeconds = 1.8f;
+
+    private readonly Label addCoinText = new(At.BottomRight(16, -38, 160, 34), "", 26, TextAlign.Right)
+    {
+        Color = Theme.Gold,
+        Outline = 3,
+    };
+
+    private readonly Animator addCoinAnim;
+
+    public GoldCounter()
+        : base(At.TopRight(Theme.Margin, 20, Width, 52), Theme.CardStyle)
+    {
+        var amount = new Label(At.Fill(54, 0, 16, 0), "", 24, TextAlign.Right) { Color = Theme.Gold, Components = [new KXCoinText()] };
+        Add([coinTargetAlt, amount, addCoinText]);
+        addCoinAnim = Add(new Animator(
+            new AnimationState("idle", Pose: _ => addCoinText.Alpha = 0),
+            new AnimationState("action", GainSeconds, PoseGain)));
+    }
+
+    public Image coinTargetAlt { get; } = new(At.Left(10, 0, 36, 36), "icons/coin");
+
+    public void ShowGain(int gold)
+    {
+        addCoinText.Text = $"+{gold}";
+        addCoinAnim.SetTrigger("action");
+    }
+
+    private void PoseGain(float t)
+    {
+        addCoinText.Alpha = Maths.Clamp01(MathF.Min(10 * t, 4 * (1 - t)));
+        addCoinText.Transform.LocalPosition = new Vector3(0, -14 * (1 - Ease.OutCubic(t)), 0);
+    }
+}

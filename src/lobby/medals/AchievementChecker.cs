@@ -1,0 +1,3 @@
+namespace Tarnvox.Lobby;
+
+public sealed class AchievementChecker : Component;

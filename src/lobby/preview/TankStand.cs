@@ -1,0 +1,85 @@
+namespace Tarnvox.Lobby;
+
+/// <summary>A tank that turns on a pedestal, with a camera of its own.</summary>
+public sealed class TankStand : SceneObject
+{
+    private const float TurnSeconds = 18;
+    private const float FirstYaw = 215;
+
+    /// <summary>How far from its middle the tank reaches on the pedestal, at the lowest level and at the highest.</summary>
+    private const float LeastReach = 2.3f;
+
+    private const float MostReach = 2.75f;
+
+    private readonly SceneObject _lift = new("Lift");
+    private readonly SceneObject tankRootSpawn = new("Spawn");
+    private readonly StandCamera _view;
+    private SceneObject? view_model;
+    private float _modelReach;
+
+    public TankStand(int depth)
+        : base("Stand")
+    {
+        var camera = new Camera { Depth = depth, LayerMask = Layers.Mask(Layers.UI), Enabled = false };
+        _view = new StandCamera(camera);
+        Entrance = _lift.Add(TankEntrances.Create(_lift.Transform));
+        _lift.Add(tankRootSpawn);
+
+        var turntable = new SceneObject("Turntable")
+        {
+            new MeshRenderer(Model.Load("lobby/pedestal").Merge()) { CastsShadow = false },
+            _lift,
+        };
+        turntable.Add(new Animator(new AnimationState("turn", TurnSeconds, Turn) { Loops = true }));
+        Add([new SceneObject("Camera") { camera, _view }, turntable]);
+        SetLayerInChildren(Layers.UI);
+
+        void Turn(float share) => turntable.Transform.LocalRotation = Rotations.Yaw(FirstYaw - 360 * share);
+    }
+
+    public Animator Entrance { get; }
+
+    /// <summary>The record whose model is on show.</summary>
+    public KXInventoryData? Tank { get; private set; }
+
+    public void ShowIn(Rect window) => _view.ShowIn(window);
+
+    public void Present(KXInventoryData tank)
+    {
+        ReturnModel();
+        Tank = tank;
+        view_model = PrefabPreloader.preload_pooler[tank.Tank.id].Spawn(tankRootSpawn);
+        view_model.SetLayerInChildren(Layers.UI);
+        _modelReach = ReachOf(tank.Tank);
+        var upgrades = view_model.Require<TankUpgradeSet2>();
+        upgrades.isPreview = true;
+        upgrades.turretTransform?.LocalRotation = Quaternion.Identity;
+        SetLevel(tank.Level);
+    }
+
+    /// <summary>The model more than doubles over the levels. The stand takes most of that back, to keep it in the picture.</summary>
+    public void SetLevel(int level)
+    {
+        if (view_model is not null)
+        {
+            view_model.Require<TankUpgradeSet2>().changeSet(level - 1);
+            var reach = float.Lerp(LeastReach, MostReach, (level - 1f) / (KXInventoryData.MaxLevel - 1));
+            tankRootSpawn.Transform.LocalScale = new Vector3(reach / (_modelReach * view_model.Transform.LocalScale.X));
+        }
+    }
+
+    private static float ReachOf(TankData tank)
+    {
+        var bounds = TankModels.ModelOf(tank.prefabName).Merge().Bounds;
+        var far = Vector3.Max(-bounds.Min, bounds.Max);
+        return MathF.Max(new Vector2(far.X, far.Z).Length(), far.Y);
+    }
+
+    // The battle takes its models from the same pools.
+    private void ReturnModel()
+    {
+        view_model?.Require<TankUpgradeSet2>().isPreview = false;
+        view_model?.SetLayerInChildren(Layers.Default);
+        view_model?.Pool!.Despawn(view_model);
+    }
+}

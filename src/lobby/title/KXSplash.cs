@@ -1,0 +1,109 @@
+namespace Tarnvox.Lobby;
+
+/// <summary>Loads the game behind the title, and lets the player in once the game API has answered.</summary>
+public sealed class KXSplash(TitleScreen view) : Component
+{
+    private const int FrameRate = 60;
+
+    // All in seconds.
+    private const float Breath = 0.1f;
+    private const float SplashTime = 2.5f;
+    private const float AnswerTime = 1.5f;
+
+    static KXSplash() => Statics.OnReset(() => isLeaveTitle = false);
+
+    public static bool isLeaveTitle { get; private set; }
+
+    /// <summary>Everything is loaded, and the start button shows.</summary>
+    public bool interactive { get; private set; }
+
+    public void OnStartGame()
+    {
+        if (KXMainUI.statusOnline)
+        {
+            LateUpdaterLastOrder.AddAction(LeaveTitle);
+        }
+        else
+        {
+            StartRoutine(CheckConnection());
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Log.Enabled = false;
+        App.TargetFrameRate = FrameRate;
+    }
+
+    protected override void OnStart() => StartRoutine(InitStart());
+
+    protected override void Update()
+    {
+        if (interactive && !isLeaveTitle && Input.WasPressed(Key.Escape))
+        {
+            SoundManager.Instance.PlaySFX(SoundId.Back);
+            view.exitPopup.Active = !view.exitPopup.Active;
+        }
+    }
+
+    private static void LeaveTitle()
+    {
+        if (!isLeaveTitle)
+        {
+            isLeaveTitle = true;
+            Scenes.UnloadAsync(Scenes.Find(LobbyScenes.Title)!);
+        }
+    }
+
+    private static Wait Loading(string name)
+    {
+        var scene = Scenes.LoadAsync(name);
+        return Wait.Until(() => scene.IsLoaded);
+    }
+
+    private IEnumerator<Wait> InitStart()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        TankPictures.PaintAhead();
+        yield return Wait.Seconds(Breath + SplashTime);
+
+        view.splash.Active = false;
+        view.title.Active = true;
+        yield return Wait.Frame;
+        yield return Wait.Seconds(Breath);
+
+        yield return Loading(MapDataBase.DefaultName);
+        yield return Wait.Frame;
+        yield return Loading(LobbyScenes.UI);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+
+        _ = MasterServerManager.Instance;
+        yield return Wait.For(StartRoutine(PrefabPreloader.Instance!.StartPreload()));
+
+        interactive = true;
+        view.loading.Active = false;
+        view.btnStart.Active = true;
+    }
+
+    /// <summary>It never leaves the title by itself: the player presses start again.</summary>
+    private IEnumerator<Wait> CheckConnection()
+    {
+        view.loading.Active = true;
+        view.btnStart.Interactable = false;
+        if (!ApiManager.isRequesting)
+        {
+            KXMainUI.Instance.UpdateAPI();
+        }
+
+        yield return Wait.Seconds(AnswerTime);
+
+        view.loading.Active = false;
+        view.btnStart.Interactable = true;
+        if (!KXMainUI.statusOnline)
+        {
+            Toasts.ShowDisconnected(view);
+        }
+    }
+}

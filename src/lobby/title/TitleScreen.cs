@@ -1,0 +1,49 @@
+namespace Tarnvox.Lobby;
+
+/// <summary>The splash, and then the title, which covers the lobby while that starts up.</summary>
+public sealed class TitleScreen : Widget
+{
+    public TitleScreen()
+        : base("Title")
+    {
+        BlocksPointer = true;
+        var controller = new KXSplash(this);
+        btnStart = new ActionButton(At.Center(0, -190, 340, 92), "TITLE_START", ButtonKind.Primary, controller.OnStartGame)
+        {
+            Active = false,
+            Components = [new EaseIn()],
+        };
+        title = new Widget("Face")
+        {
+            Active = false,
+            Items =
+            [
+                new Backdrop(),
+                new Image(At.Center(0, 130, 900, 220), "brand/logo") { new EaseIn { FromScale = 0.9f, Seconds = 0.4f } },
+                new PhraseLabel(At.Center(0, -4, 900, 44), "TITLE_TAGLINE", 26) { Color = Theme.Quiet },
+                new Label(At.BottomRight(Theme.Margin, 16, 200, 24), App.Version, 15, TextAlign.Right) { Color = Theme.Quiet },
+                btnStart,
+                loading,
+            ],
+        };
+        exitPopup.Popup.mainText.SetPhrase("TITLE_EXIT_QUESTION");
+        exitPopup.Popup.onYes = App.Quit;
+        exitPopup.Popup.onNo = () => exitPopup.Active = false;
+        Add([splash, title, exitPopup]);
+        Add(new Canvas { Depth = Depths.Title });
+        Add(controller);
+    }
+
+    public Widget splash { get; } = new Panel(At.Fill(), Theme.Backdrop)
+    {
+        new Image(At.Size(220, 220), "brand/icon") { new EaseIn { From = Vector2.Zero, FromScale = 0.8f, Seconds = 0.7f } },
+    };
+
+    public Widget title { get; }
+
+    public Widget loading { get; } = new Spinner(At.Center(0, -90, 56, 56));
+
+    public Button btnStart { get; }
+
+    public QuestionDialog exitPopup { get; } = new("TITLE_EXIT");
+}
