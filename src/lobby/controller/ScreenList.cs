@@ -29,10 +29,10 @@ internal static class ScreenList
             [KXPOPUP.NOTENOUGH_GOLD] = new Unbuilt(),
 
             // Medals and ranks.
-            [KXPOPUP.ACHIEVEMENT_POPUP] = new Unbuilt(),
-            [KXPOPUP.RANK_POPUP] = new Unbuilt(),
-            [KXPOPUP.RANK_REWARD] = new Unbuilt(),
-            [KXPOPUP.RANK_UP] = new Unbuilt(),
+            [KXPOPUP.ACHIEVEMENT_POPUP] = new KXAchievementMedal(),
+            [KXPOPUP.RANK_POPUP] = new KXRankRewardPopup(),
+            [KXPOPUP.RANK_REWARD] = new RankClaimDialog(),
+            [KXPOPUP.RANK_UP] = new KXRankUp(),
             [KXPOPUP.HALLOFFRAME] = new KXHallOfFrame(),
 
             // Rewards.

@@ -1,18 +1,15 @@
 namespace Tarnvox.Lobby;
 
+// The medal table, the toast, and what the battle reports for the medals.
 public sealed partial class KXMainUI
 {
     public AchivementMedalDataList achivementMedalDataList { get; } = AchivementMedalDataList.Load();
 
-    void ILobby.ReportRoundKills(int kills)
-    {
-    }
+    public void OpenAchievementNoti(AchivementMedalData data) => canvasOverRoot.Add(KXNotiAchievement.Create(data));
 
-    void ILobby.ReportFirstPlace()
-    {
-    }
+    void ILobby.ReportRoundKills(int kills) => AchievementManager.Instance.UpdateAchievementRoundKill(kills);
 
-    void ILobby.ReportItem(ItemData item)
-    {
-    }
+    void ILobby.ReportFirstPlace() => AchievementManager.Instance.Count(AchivementMedalType.FirstPlace);
+
+    void ILobby.ReportItem(ItemData item) => AchievementManager.Instance.UpdateAchievement(item);
 }

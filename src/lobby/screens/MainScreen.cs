@@ -22,9 +22,9 @@ public sealed class MainScreen : LobbyScreen
         Add([BuildStage(), BuildPlayerSide(), BuildActionSide()]);
     }
 
-    public KXRankPanel worldRankList { get; } = new(RankPlace);
+    public KXRankPanel worldRankList { get; } = new(RankPlace, "RANKING_EMPTY_WORLD");
 
-    public KXRankPanel localRankList { get; } = new(RankPlace) { Active = false };
+    public KXRankPanel localRankList { get; } = new(RankPlace, "RANKING_EMPTY_COUNTRY") { Active = false };
 
     public Widget btnHallofframe { get; }
 
