@@ -81,7 +81,7 @@ public sealed partial class TankClient3
             GameOver1vs100();
         }
 
-        Hud.Round.Radar.Draw(ServerManager.currentServer?.currentGameRoom);
+        Hud.Minimap.Radar.Draw(ServerManager.currentServer?.currentGameRoom);
     }
 
     private void SendQueries()

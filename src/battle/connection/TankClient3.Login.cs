@@ -63,13 +63,13 @@ public sealed partial class TankClient3
         // Nothing can be shown without the tables, so such a reply is left to the login's time-out.
         if (_clientStat == ClientStat.CONNECTED && reply.GameData is { } gameData)
         {
-            var arena = MapDataBase.Parse(reply.MapJson).sceneName;
-            Post(client, () => StartLife(reply, gameData, arena));
+            var map = MapDataBase.Parse(reply.MapJson);
+            Post(client, () => StartLife(reply, gameData, map));
             Interlocked.CompareExchange(ref _clientStat, ClientStat.LOGIN_SUCCESS, ClientStat.CONNECTED);
         }
     }
 
-    private void StartLife(LoginResult reply, VLDatacontainer gameData, string arena)
+    private void StartLife(LoginResult reply, VLDatacontainer gameData, MapDataBase map)
     {
         _clientStat = ClientStat.LOGIN_SUCCESS;
         readyMyUID = reply.Uid;
@@ -83,7 +83,8 @@ public sealed partial class TankClient3
             _opponents.SaveGameDataC(gameData);
         }
 
-        _lobby.FindSceneLight(ActivateArena(arena))?.Enabled = true;
+        Hud.Minimap.ShowWalls(map);
+        _lobby.FindSceneLight(ActivateArena(map.sceneName))?.Enabled = true;
         _gameStartTime = Time.Now;
         if (continueCount == 0)
         {
@@ -91,7 +92,7 @@ public sealed partial class TankClient3
         }
 
         Analytics.GameStart(TankDataTankID, TankDataStartLevel, continueCount, ConnectionKind);
-        foreach (var row in Hud.TotalPlayerRankList)
+        foreach (var row in Hud.TopRankList.Rows)
         {
             row.Hide();
         }
@@ -132,7 +133,7 @@ public sealed partial class TankClient3
         Hud.ShowConnection(isOnline: !isSingleGame);
         UICommonNotification.ResetAllNotify();
         Hud.InGamePanel.Active = true;
-        Hud.Round.Active = gameMode == GAMEMODE.SINGLE1VS100;
+        Hud.ShowRound(gameMode == GAMEMODE.SINGLE1VS100);
         SetGameVisual(true);
         onGameStart?.Invoke(_gameStartTime);
         ShowKills(0, default);

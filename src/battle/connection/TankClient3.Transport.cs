@@ -22,7 +22,7 @@ public sealed partial class TankClient3
     /// <param name="gsinfo">A remote game server, or none for the room in this process.</param>
     private IEnumerator<Wait> doConnect(GameServerInfo? gsinfo)
     {
-        Hud.ammoClip.Show(false);
+        Hud.Armoury.ammoClip.Show(false);
         _client?.Shutdown("shutdown");
         _client = null;
         isSingleGame = gsinfo is null;

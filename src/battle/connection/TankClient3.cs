@@ -72,7 +72,7 @@ public sealed partial class TankClient3 : Component
         instance = this;
         SetGameVisual(false);
         Hud.CloseClicked += OpenQuitPopup;
-        Hud.UpgradeClicked += OnUpgrade;
+        Hud.Armoury.UpgradeClicked += OnUpgrade;
         _opponents.LoadSnapData();
     }
 

@@ -23,21 +23,21 @@ public sealed partial class TankClient3
 
     public void InitReload()
     {
-        Hud.Reload.Reset();
+        Hud.Armoury.Reload.Reset();
         _isReloading = true;
     }
 
     private void SetAmmo(TankPlayer2 tank)
     {
-        Hud.ammoClip.Show(!tank.isBoss);
-        Hud.ammoClip.SetAmmo(tank.curAmmo);
+        Hud.Armoury.ammoClip.Show(!tank.isBoss);
+        Hud.Armoury.ammoClip.SetAmmo(tank.curAmmo);
     }
 
     private void FinishReload()
     {
         if (_isReloading && myTank is { curAmmo: > 0 })
         {
-            Hud.Reload.IsUsable = true;
+            Hud.Armoury.Reload.Interactable = true;
             _isReloading = false;
         }
     }
@@ -64,7 +64,7 @@ public sealed partial class TankClient3
         {
             if (tank.curAmmo == 1)
             {
-                Hud.Reload.IsUsable = false;
+                Hud.Armoury.Reload.Interactable = false;
             }
 
             client.Send(new FireRequest(tank.uid));

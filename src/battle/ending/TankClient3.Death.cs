@@ -84,7 +84,7 @@ public sealed partial class TankClient3
         Items.Clear();
         Bullets.Clear();
         Names.Clear();
-        Hud.Reload.Reset();
+        Hud.Armoury.Reload.Reset();
         _isReloading = false;
         UICommonNotification.ResetAllNotify();
     }

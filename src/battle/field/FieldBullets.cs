@@ -68,7 +68,7 @@ public sealed class FieldBullets(IReadOnlyList<Template> bulletPrefab)
     {
         if (isNear)
         {
-            TankExplosion.Spawn(BattlePools.Explosion, place, scale: 1 + (level - 1) / 49f);
+            TankExplosion.Spawn(BattlePools.Explosion, place, Growth.At(level, atTop: 2));
         }
     }
 

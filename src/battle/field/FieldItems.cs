@@ -10,7 +10,7 @@ public sealed class FieldItems
     /// <summary>The shown items, by <see cref="ItemRecord.Key"/>.</summary>
     public Dictionary<uint, TankItem> ItemArray { get; } = [];
 
-    private static Pool ItemPool => PrefabPreloader.preload_pooler[BattlePools.Item];
+    private static Pool ItemPool => BattlePools.Get(BattlePools.Item);
 
     public void Announce(List<ItemRecord> items) => _addItemBuffer.AddRange(items);
 

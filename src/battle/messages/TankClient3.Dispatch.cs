@@ -82,7 +82,7 @@ public sealed partial class TankClient3
                 Hud.Minimap.ShowBoss(OnMinimap(BossPositionMessage.Read(buffer).Position));
                 break;
             case PacketType.BossCreate:
-                Hud.NoticeAnim.SetTrigger("action");
+                Hud.Boss.NoticeAnim.SetTrigger("action");
                 break;
             case PacketType.BossDead:
                 Hud.Minimap.HideBoss();

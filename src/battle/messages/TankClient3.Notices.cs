@@ -3,7 +3,6 @@ namespace Tarnvox.Battle;
 // The notices about the player's own fight: hits, kills, boxes and the ranking.
 public sealed partial class TankClient3
 {
-    private const int TopListRows = 5;
     private const int PodiumPlaces = 3;
 
     /// <summary>The box effects whose pickups the profile counts, each under its own id.</summary>
@@ -25,6 +24,7 @@ public sealed partial class TankClient3
         if (myTank is { } tank)
         {
             tank.SetKills(kill.KillCount, kill.Placed);
+            ShowKills(tank.killcount, tank.placedKills);
             _lobby.ReportRoundKills(tank.killcount);
             RaiseBestKill(tank);
         }
@@ -48,7 +48,7 @@ public sealed partial class TankClient3
         }
 
         _lobby.ReportItem(item);
-        Hud.AnnounceItem(item);
+        Hud.Notices.AnnounceItem(item);
     }
 
     private void OnTopRank(TopRankReply reply)
@@ -56,7 +56,7 @@ public sealed partial class TankClient3
         if (myTank is { } tank)
         {
             tank.SetRankIcon(reply.OwnIndex);
-            Hud.TotalPlayerRankList[TopListRows].SetRank(reply.OwnIndex, tank.killcount, null, tank.NickName, isLocalPlayer: true);
+            Hud.TopRankList.Rows[TopList.Leaders].SetRank(reply.OwnIndex, tank.killcount, null, tank.NickName, isLocalPlayer: true);
             ShowKills(tank.killcount, tank.placedKills);
         }
 
@@ -67,7 +67,7 @@ public sealed partial class TankClient3
         }
 
         Hud.Minimap.ShowBoxes(reply.Boxes);
-        for (var place = 0; place < TopListRows; place++)
+        for (var place = 0; place < TopList.Leaders; place++)
         {
             if (place < reply.Rows.Count)
             {
@@ -75,7 +75,7 @@ public sealed partial class TankClient3
             }
             else
             {
-                Hud.TotalPlayerRankList[place].Hide();
+                Hud.TopRankList.Rows[place].Hide();
             }
         }
     }
@@ -83,7 +83,7 @@ public sealed partial class TankClient3
     private void ShowLeader(int place, TopRankRow row)
     {
         var isMine = row.Uid == myTank?.uid;
-        Hud.TotalPlayerRankList[place].SetRank(place, (int)row.KillCount, row.Flag, row.Nickname, isMine);
+        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, row.Flag, row.Nickname, isMine);
         var tank = GameStatePlayer.GetValueOrDefault(row.Uid);
         if (place < PodiumPlaces || isMine)
         {

@@ -53,7 +53,7 @@ public sealed partial class TankClient3
 
     private TankPlayer2 SpawnPlayer(in TankState state, bool isMine)
     {
-        var tank = PrefabPreloader.preload_pooler[BattlePools.Player].Spawn().Require<TankPlayer2>();
+        var tank = BattlePools.Get(BattlePools.Player).Spawn().Require<TankPlayer2>();
         GameStatePlayer[state.Uid] = tank;
         tank.initViewUI(Hud.PlayerGaugeUIRoot);
         tank.SetMyTank(isMine);

@@ -17,20 +17,19 @@ public sealed partial class TankPlayer2
         isBoss = row.t_type == TankData.BossKind;
         targetPosition = state.Position;
         _targetPosition3D = new Vector3(state.Position.X, 0, state.Position.Y);
-        hp = state.HpRatio;
-        ShowBars(state.HpRatio, state.ExpRatio);
-        ApplyDeath(state.IsDead);
+        ApplyBars(state);
+        ApplyDeath(state.IsDead, row);
         ShowItemIcon(state.ItemEffectIndex);
         ApplyLevelAndFlag(state);
         isDash = state.IsDashing;
-        ShowDash(isDash);
+        _effects.ShowDash(isDash && !isDead);
         if (myTank)
         {
-            Client.View.Hud.BoosterGuage = state.BoosterRatio;
+            Client.View.Hud.DashButton.Ring.FillAmount = state.BoosterRatio;
         }
 
         curInvincibility = state.IsInvincible;
-        ShowShield(curInvincibility);
+        _effects.ShowShield(curInvincibility && !isDead);
         ApplyEffects(state);
         if (state.TankIndex != tankDataIdx)
         {
@@ -44,7 +43,19 @@ public sealed partial class TankPlayer2
         }
     }
 
-    private void ApplyDeath(bool dead)
+    private void ApplyBars(in TankState state)
+    {
+        // A level-up raises the maximum, and may lower the share without any hit.
+        if (state.HpRatio < hp && state.Level == curLEVEL && tankDataIdx != NoTank)
+        {
+            _body.Flash();
+        }
+
+        Gauge.guageHP.Value = hp = state.HpRatio;
+        Gauge.guageEXP.Value = state.ExpRatio;
+    }
+
+    private void ApplyDeath(bool dead, TankData row)
     {
         if (isDead || dead)
         {
@@ -53,7 +64,7 @@ public sealed partial class TankPlayer2
 
         if (dead && !isDead)
         {
-            SpawnWreck();
+            SpawnWreck(row);
         }
         else if (isDead && !dead && IsMyTank)
         {
@@ -76,7 +87,7 @@ public sealed partial class TankPlayer2
         if (state.Flag != curFlag)
         {
             curFlag = state.Flag;
-            SetFlag(curFlag);
+            Gauge.SetFlag(curFlag);
         }
     }
 
@@ -84,17 +95,17 @@ public sealed partial class TankPlayer2
     {
         if (state.ExpEffect)
         {
-            ShowPickup(ItemType.EXP);
+            Sparkle(FieldTemplates.OrbPickup, SoundId.Experience);
         }
 
         if (state.RepairEffect)
         {
-            ShowPickup(ItemType.REPAIR);
+            Sparkle(FieldTemplates.RepairPickup, SoundId.Repair);
         }
 
         if (state.RandomEffect)
         {
-            ShowPickup(ItemType.RANDOM);
+            Sparkle(FieldTemplates.BoxPickup, SoundId.Box);
         }
 
         if (state.MineEffect)

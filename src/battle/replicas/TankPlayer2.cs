@@ -60,7 +60,7 @@ public sealed partial class TankPlayer2 : Component
     public TankInput InputProc() => TankInput.From(
         TankInput.ReadStick(Client.View.Camera, Transform.Position),
         fire: Input.GetButtonDown("Fire1") && canFire(),
-        dash: Input.GetButton("Fire2") || Client.View.Hud.IsDashHeld);
+        dash: Input.GetButton("Fire2") || Client.View.Hud.DashButton.IsPressed);
 
     public void SetKills(uint kills, PlacedKills placed)
     {
@@ -90,7 +90,6 @@ public sealed partial class TankPlayer2 : Component
         isDead = false;
         _lastFireTime = Time.Now;
         SetKills(0, default);
-        ResetView();
     }
 
     protected override void OnDespawn() => ReleaseView();
