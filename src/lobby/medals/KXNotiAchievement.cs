@@ -6,26 +6,26 @@ public sealed class KXNotiAchievement : Component
     private const string OffState = "AchievementPopup_off";
     private const float Travel = 130;
 
-    private static readonly Curve IconSwell = new((0, 0), (0.06f, 1.45f), (0.14f, 1));
+    private static readonly Curve IconSwell = new((0, 1), (0.06f, 1.45f), (0.14f, 1));
 
-    private readonly Image _imageIcon = new(At.Size(96, 96));
-    private readonly Label _textAchievName = new(At.TopBand(30, 38), "", 26, TextAlign.Left);
+    private readonly Image _imageIcon = new(At.Size(72, 72));
+    private readonly Label _textAchievName = new(At.BottomBand(0, 32), "", 24, TextAlign.Left);
     private readonly Panel _plate;
     private readonly Animator _animator;
 
     private KXNotiAchievement()
     {
-        _plate = new Panel(At.Top(0, 20, 420, 84), Theme.CardStyle with { Edge = Theme.Gold })
+        _plate = new Panel(At.Top(0, 8, 420, 66), Theme.CardStyle with { Edge = Theme.Gold })
         {
-            new Widget(At.Left(4, 0, 104, 104)) { new Sunburst(At.Size(190, 190), Theme.Gold), _imageIcon },
-            new Widget(At.Fill(116, 8, 16, 8))
+            new Widget(At.Left(8, 0, 80, 80)) { new Sunburst(At.Size(136, 136), Theme.Gold), _imageIcon },
+            new Widget(At.Fill(100, 6, 16, 6))
             {
-                new PhraseLabel(At.TopBand(4, 26), "MEDALS_TOAST", 17, TextAlign.Left) { Color = Theme.Gold },
+                new PhraseLabel(At.TopBand(0, 24), "MEDALS_TOAST", 16, TextAlign.Left) { Color = Theme.Gold },
                 _textAchievName,
             },
         };
         _animator = new Animator(
-            new AnimationState("in", 0.35f, t => Pose(Ease.OutBack(t), 0)) { Next = "hold" },
+            new AnimationState("in", 0.35f, t => Pose(Ease.OutBack(t), 1)) { Next = "hold" },
             new AnimationState("hold", 2.9f, t => Pose(1, IconSwell.Evaluate(t))) { Next = "out" },
             new AnimationState("out", 0.3f, t => Pose(1 - Ease.InBack(t), 1)) { Next = OffState },
             new AnimationState(OffState));

@@ -8,9 +8,9 @@ public sealed class KXRankItem : Widget
     private const float Gap = 6;
 
     private readonly ListRow _ground = new(At.TopBand(0, Height - Gap));
-    private readonly Image _place = new(At.Left(7, 0, 32, 32));
-    private readonly Label _rank = new(At.Left(5, 0, 36, 32), "", 17) { Color = Theme.Quiet };
-    private readonly Image _rankIcon = new(At.Left(42, 0, 34, 34));
+    private readonly Image _place = new(At.Left(7, 0, 30, 30));
+    private readonly Label _rank = new(At.Left(5, 0, 34, 32), "", 17) { Color = Theme.Quiet };
+    private readonly Image _rankIcon = new(At.Left(43, 0, 30, 30));
     private readonly Image _flagIcon = new(At.Left(79, 0, 26, 26));
     private readonly Label _playerName = new(At.Fill(112, 0, 50, 0), "", 17, TextAlign.Left) { Plain = true, MinFontSize = 14 };
     private readonly Label _kill = new(At.RightBand(10, 38), "", 20, TextAlign.Right) { Color = Theme.Gold };

@@ -38,7 +38,8 @@ public sealed class KXRankRewardItem : Widget
     public KXRankRewardItem(Action<KXRankRewardItem> onGet)
     {
         _getReward = new ActionButton(At.BottomBand(Inset + 4, 48, Inset), "LADDER_CLAIM", ButtonKind.Primary, () => onGet(this));
-        var target = new Row(At.TopBand(164, 30), 6) { new Image(At.Size(20, 20), "icons/skull") { Color = Theme.Quiet }, _targetKill };
+        var skull = new Image(At.Size(20, 20), "icons/skull") { Color = Theme.Quiet };
+        var target = new Row(At.TopBand(164, 30), 6) { skull, _targetKill };
         var reward = new Panel(At.TopBand(202, 54, Inset), Theme.WellStyle with { Fill = Theme.Backdrop.WithAlpha(0.6f) })
         {
             new Row(At.Fill(), 8) { _reward.Icon, _reward.Amount },

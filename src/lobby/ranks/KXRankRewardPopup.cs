@@ -5,13 +5,23 @@ public sealed class KXRankRewardPopup : LobbyScreen
 {
     private readonly RankStanding _standing = new(At.TopBand(0, 92));
     private readonly ScrollList<KXRankRewardItem> _scroller;
+
+    /// <summary>Leads back to a waiting reward that is out of view.</summary>
+    private readonly IconButton _earlier;
+
+    private int? _firstClaimable;
     private bool _isPopupOpened;
     private bool _isReloadDue;
 
     public KXRankRewardPopup()
     {
         _scroller = new(At.Fill(0, 108, 0, -8), KXRankRewardItem.Width, () => new(ButtonGet), Fill) { Sideways = true, Gap = 0 };
-        Add(new DialogFrame("LADDER_TITLE", 1200, 560, Close, _standing, _scroller));
+        _earlier = new IconButton(At.Left(-46, -52, 52, 52), "icons/back", () => _scroller.ScrollTo(_firstClaimable ?? 0))
+        {
+            Name = "Earlier",
+        };
+        _earlier.Face.Add(new BadgeDot());
+        Add(new DialogFrame("LADDER_TITLE", 1200, 560, Close, _standing, _scroller, _earlier));
     }
 
     private static RankRewardDataObject Ladder => Lobby.rankrewarddata;
@@ -20,17 +30,25 @@ public sealed class KXRankRewardPopup : LobbyScreen
     {
         KXMainUI.isRankIconDirty = false;
         _standing.Show(Ladder, Profile.TotalKill);
+        _firstClaimable = Ladder.FirstClaimable(Profile);
         _isReloadDue = true;
     }
 
-    // Only in a frame that ends with this screen on show, so that its place is kept through a claimed tank's reveal.
     protected override void Arrange()
     {
-        if (!_isReloadDue)
+        // Only in a frame that ends with this screen on show, so that its place is kept through a claimed tank's reveal.
+        if (_isReloadDue)
         {
-            return;
+            Reload();
         }
 
+        _earlier.Active = _scroller.Offset > (_firstClaimable + 0.5f) * KXRankRewardItem.Width;
+    }
+
+    private static void Fill(KXRankRewardItem cell, int rank) => cell.SetData(rank, Ladder);
+
+    private void Reload()
+    {
         _scroller.Reload(Ladder.dataArray.Length);
         if (!_isPopupOpened)
         {
@@ -39,8 +57,6 @@ public sealed class KXRankRewardPopup : LobbyScreen
 
         _isReloadDue = _isPopupOpened = false;
     }
-
-    private static void Fill(KXRankRewardItem cell, int rank) => cell.SetData(rank, Ladder);
 
     private void ButtonGet(KXRankRewardItem cell)
     {

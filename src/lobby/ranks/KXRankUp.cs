@@ -18,7 +18,12 @@ public sealed class KXRankUp : LobbyScreen
     private readonly Sunburst _shine = new(At.Size(640, 640), Theme.Gold);
     private readonly Image _flash = new(At.Size(640, 640), "effects/glow") { Glows = true };
     private readonly Image[] _sparks = [.. Enumerable.Range(0, SparkCount).Select(_ => new Image(At.Size(44, 44), "icons/sparkle"))];
-    private readonly Label _title = new PhraseLabel(At.Center(0, 240, 900, 80), "RANK_UP_TITLE", 60) { Color = Theme.Gold, Outline = 3 };
+    private readonly Label _title = new PhraseLabel(At.Center(0, 236, 900, 80), "RANK_UP_TITLE", 60)
+    {
+        Color = Theme.Gold,
+        Outline = 3,
+    };
+
     private readonly Label _name = new(At.Center(0, -150, 900, 56), "", 40) { Outline = 3 };
     private readonly Animator _rootAnimator;
 

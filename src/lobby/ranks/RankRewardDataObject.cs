@@ -23,17 +23,23 @@ public sealed record RankRewardDataObject(RankRewardData[] dataArray)
         : profile.GetProperty(ClaimKey(rank), 0).intValue == 0 ? RankStatus.Claimable
         : RankStatus.Claimed;
 
-    /// <summary>Gives every reached rank its claim mark, if it has none yet.</summary>
-    public bool HasUnclaimedReward(KXPlayerData profile)
+    public bool HasUnclaimedReward(KXPlayerData profile) => FirstClaimable(profile) is not null;
+
+    /// <summary>The lowest rank whose reward is waiting, if any.</summary>
+    public int? FirstClaimable(KXPlayerData profile)
     {
+        // Every reached rank is looked at, which gives each its claim mark in one write.
         using var batch = KXPlayerData.Batch();
-        var found = false;
+        int? first = null;
         for (var rank = 0; rank < dataArray.Length; rank++)
         {
-            found |= StatusOf(rank, profile) == RankStatus.Claimable;
+            if (StatusOf(rank, profile) == RankStatus.Claimable)
+            {
+                first ??= rank;
+            }
         }
 
-        return found;
+        return first;
     }
 
     /// <summary>Marks a reward as taken, if it can be. Pay it within the same <see cref="KXPlayerData.Batch"/>.</summary>
