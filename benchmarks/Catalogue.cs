@@ -10,5 +10,6 @@ internal static class Catalogue
         ["balance"] = BalanceBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
         ["room"] = RoomBenchmark.Run,
+        ["startup"] = StartupBenchmark.Run,
     };
 }

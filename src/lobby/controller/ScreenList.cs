@@ -10,15 +10,15 @@ internal static class ScreenList
             // The main screen, the profile and the way to a battle and back.
             [KXPOPUP.MAIN] = new MainScreen(),
             [KXPOPUP.NICKNAME] = new NicknameScreen(),
-            [KXPOPUP.PROFILE] = new Unbuilt(),
-            [KXPOPUP.FLAG] = new Unbuilt(),
-            [KXPOPUP.MODE_SELECT] = new Unbuilt(),
+            [KXPOPUP.PROFILE] = new ProfileScreen(),
+            [KXPOPUP.FLAG] = new KXFlagSelect(),
+            [KXPOPUP.MODE_SELECT] = new ModeSelectScreen(),
             [KXPOPUP.LOADING] = new LoadingScreen(),
-            [KXPOPUP.RESULT] = new Unbuilt(),
-            [KXPOPUP.RESULT_1VS100] = new Unbuilt(),
-            [KXPOPUP.MISSION_REWARD] = new Unbuilt(),
-            [KXPOPUP.RATE_POPUP] = new Unbuilt(),
-            [KXPOPUP.NETWORK_FAIL] = new Unbuilt(),
+            [KXPOPUP.RESULT] = new ArenaResult(),
+            [KXPOPUP.RESULT_1VS100] = new Result1vs100(),
+            [KXPOPUP.MISSION_REWARD] = new MissionRewardScreen(),
+            [KXPOPUP.RATE_POPUP] = Notices.RateRequest(),
+            [KXPOPUP.NETWORK_FAIL] = Notices.NetworkFailure(),
 
             // The collection.
             [KXPOPUP.INVENTORY] = new KXInventory(),

@@ -4,15 +4,20 @@ namespace Tarnvox.Lobby;
 public sealed class TankStand : SceneObject
 {
     private const float TurnSeconds = 18;
-    private const float FirstYaw = 215;
+    private const float FirstYaw = 235;
+    private const float ShadowLift = 0.03f;
 
-    /// <summary>How far from its middle the tank reaches on the pedestal, at the lowest level and at the highest.</summary>
-    private const float LeastReach = 2.3f;
+    /// <summary>How far the corner of the tank's bounds lies from the middle, at the lowest level and at the highest.</summary>
+    private const float LeastReach = 2.55f;
 
-    private const float MostReach = 2.75f;
+    private const float MostReach = 2.95f;
+
+    private static readonly Material Shade = Material.Transparent with { Color = Color.White.WithAlpha(0.07f) };
 
     private readonly SceneObject _lift = new("Lift");
     private readonly SceneObject tankRootSpawn = new("Spawn");
+    private readonly SceneObject _footing = new("Footing") { Transform = { LocalPosition = new Vector3(0, ShadowLift, 0) } };
+    private readonly SceneObject tankShadow = Model.Load("lobby/shadow").Instantiate(Shade);
     private readonly StandCamera _view;
     private SceneObject? view_model;
     private float _modelReach;
@@ -24,10 +29,12 @@ public sealed class TankStand : SceneObject
         _view = new StandCamera(camera);
         Entrance = _lift.Add(TankEntrances.Create(_lift.Transform));
         _lift.Add(tankRootSpawn);
+        _footing.Add(tankShadow);
 
         var turntable = new SceneObject("Turntable")
         {
             new MeshRenderer(Model.Load("lobby/pedestal").Merge()) { CastsShadow = false },
+            _footing,
             _lift,
         };
         turntable.Add(new Animator(new AnimationState("turn", TurnSeconds, Turn) { Loops = true }));
@@ -41,6 +48,8 @@ public sealed class TankStand : SceneObject
 
     /// <summary>The record whose model is on show.</summary>
     public KXInventoryData? Tank { get; private set; }
+
+    public static Vector3 GetTankShadowSize(int tankLevel) => new(0.4f * (1 + (tankLevel - 1) / 49f * 4));
 
     public void ShowIn(Rect window) => _view.ShowIn(window);
 
@@ -64,7 +73,9 @@ public sealed class TankStand : SceneObject
         {
             view_model.Require<TankUpgradeSet2>().changeSet(level - 1);
             var reach = float.Lerp(LeastReach, MostReach, (level - 1f) / (KXInventoryData.MaxLevel - 1));
-            tankRootSpawn.Transform.LocalScale = new Vector3(reach / (_modelReach * view_model.Transform.LocalScale.X));
+            var fit = new Vector3(reach / (_modelReach * view_model.Transform.LocalScale.X));
+            tankRootSpawn.Transform.LocalScale = _footing.Transform.LocalScale = fit;
+            tankShadow.Transform.LocalScale = GetTankShadowSize(level);
         }
     }
 

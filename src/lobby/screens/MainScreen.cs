@@ -43,6 +43,12 @@ public sealed class MainScreen : LobbyScreen
         return tile;
     }
 
+    private static void InspectTank()
+    {
+        KXSoundPlayer.PlayEffectSound(SoundId.SelectTank);
+        Lobby.OpenPopup(KXPOPUP.INVENTORY);
+    }
+
     private Widget BuildStage()
     {
         var tanks = new ActionButton(At.Size(186, 66), "MAIN_TANKS", ButtonKind.Secondary, Opens(KXPOPUP.INVENTORY));
@@ -50,7 +56,11 @@ public sealed class MainScreen : LobbyScreen
         tanks.Face.Add(newMark);
         return new Widget(At.Fill(Margin + SideWidth, 0, Margin + 290, 0))
         {
-            new Widget(At.Center(24, 14, 620, 540)) { new TankWindow(At.Fill(0, 76, 0, 0)), _caption },
+            new Widget(At.Center(24, 20, 590, 540))
+            {
+                new TankWindow(At.Fill(0, 76, 0, 0)) { new KXSimpleClick { PointerClick = InspectTank } },
+                _caption,
+            },
             new Row(At.BottomBand(Margin + 6, 66), 16) { new EaseIn(), tanks, merge },
         };
     }

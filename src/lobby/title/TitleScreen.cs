@@ -20,8 +20,10 @@ public sealed class TitleScreen : Widget
             [
                 new Backdrop(),
                 new Image(At.Center(0, 130, 900, 220), "brand/logo") { new EaseIn { FromScale = 0.9f, Seconds = 0.4f } },
-                new PhraseLabel(At.Center(0, -4, 900, 44), "TITLE_TAGLINE", 26) { Color = Theme.Quiet },
+                new PhraseLabel(At.Center(0, -4, 900, 44), "TITLE_TAGLINE", 26),
                 new Label(At.BottomRight(Theme.Margin, 16, 200, 24), App.Version, 15, TextAlign.Right) { Color = Theme.Quiet },
+                LineUp(side: -1, 20, 2, 0),
+                LineUp(side: 1, 19, 4, 7),
                 btnStart,
                 loading,
             ],
@@ -46,4 +48,25 @@ public sealed class TitleScreen : Widget
     public Button btnStart { get; }
 
     public QuestionDialog exitPopup { get; } = new("TITLE_EXIT");
+
+    /// <summary>Rows of the tank table that face the middle from one side, the farthest first.</summary>
+    private static Widget LineUp(int side, params int[] rows)
+    {
+        var line = new Widget { new EaseIn { From = new Vector2(side * 80, 0), Seconds = 0.6f } };
+        foreach (var (nearness, row) in rows.Index())
+        {
+            var size = TankPictures.Size * (1.2f + 0.36f * nearness);
+            var tanks = DesignData.Asset.getTankData;
+            line.Add(new Widget(At.Center(side * (290 + 92 * nearness), -52 - 74 * nearness, size.X, size.Y))
+            {
+                new Image(At.Bottom(0, -0.05f * size.Y, 1.1f * size.X, size.Y / 2), "effects/glow") { Color = Theme.Dim, Stretches = true },
+                new Image(At.Fill(), TankPictures.Of(tanks[row % tanks.Length].prefabName))
+                {
+                    Transform = { LocalScale = new Vector3(side, 1, 1) },
+                },
+            });
+        }
+
+        return line;
+    }
 }

@@ -19,6 +19,8 @@ public sealed partial class KXMainUI
             KXPlayerData.Save();
             AchievementManager.Instance.UpdateAchievement(AchivementMedalType.TotalKills);
         }
+
+        Screen<ArenaResult>(KXPOPUP.RESULT).Show(killCount, gold, killsno1, killsno2, killsno3);
     }
 
     public void ResultUpdate1vs100(int score, int killCount, float leftTime)
@@ -26,6 +28,7 @@ public sealed partial class KXMainUI
         var gold = (int)MathF.Round(score / ScorePerGold, MidpointRounding.ToEven);
         Profile.Coin += gold;
         KXPlayerData.Save();
+        Screen<Result1vs100>(KXPOPUP.RESULT_1VS100).Show(score, gold, killCount, leftTime);
     }
 
     public void UserSet(
