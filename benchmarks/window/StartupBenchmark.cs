@@ -43,7 +43,7 @@ internal static class StartupBenchmark
         figures["frame_ms_p99"] = run.Meter.FrameMs(99);
         figures["bytes_per_frame"] = run.Meter.BytesPerFrame;
 
-        TankCollection.Grant(CollectionSize - KXPlayerData.Intance.inventory.Count, 0);
+        TankCollection.Grant(CollectionSize - KXPlayerData.Intance.inventory.Count);
         var startedAt = Stopwatch.GetTimestamp();
         lobby.OpenPopup(KXPOPUP.INVENTORY);
 

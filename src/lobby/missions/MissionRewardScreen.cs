@@ -11,7 +11,7 @@ public sealed class MissionRewardScreen : LobbyScreen
         var collect = new ActionButton(At.Bottom(0, 4, 280, 64), "KILL_MISSION_TAKE", ButtonKind.Primary);
         Add(new KXCommonPopup { btnYes = collect, mainText = amount });
         Add(new DialogFrame("KILL_MISSION_DONE", 520, 470, onClose: null,
-            new Sunburst(At.Center(0, 92, 260, 260)),
+            new Sunburst(At.Center(0, 92, 260, 260), Theme.Gold),
             new Image(At.Center(0, 92, 150, 150), "icons/coin_pile") { new EaseIn { FromScale = 0.4f, Seconds = 0.4f } },
             amount,
             _next,

@@ -3,12 +3,12 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tarnvox.Services.Tests;
+namespace Tarnvox.TestSupport;
 
-internal sealed record SeenRequest(string Line, string ContentType, string Body);
+public sealed record SeenRequest(string Line, string ContentType, string Body);
 
 /// <summary>A game API on loopback that writes back whatever bytes it is told to, well-formed or not.</summary>
-internal sealed class ScriptedApi : IDisposable
+public sealed class ScriptedApi : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _connections = [];
