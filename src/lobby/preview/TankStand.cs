@@ -7,10 +7,12 @@ public sealed class TankStand : SceneObject
     private const float FirstYaw = 235;
     private const float ShadowLift = 0.03f;
 
-    /// <summary>How far the corner of the tank's bounds lies from the middle, at the lowest level and at the highest.</summary>
-    private const float LeastReach = 2.55f;
+    // The room for a tank of the highest level: how far it may reach from the middle, and how high an aerial may rise.
+    private const float Reach = 2.55f;
+    private const float Height = 3.3f;
 
-    private const float MostReach = 2.95f;
+    /// <summary>The share of that room which a tank of level 1 fills.</summary>
+    private const float LeastShare = 0.86f;
 
     private static readonly Material Shade = Material.Transparent with { Color = Color.White.WithAlpha(0.07f) };
 
@@ -20,7 +22,7 @@ public sealed class TankStand : SceneObject
     private readonly SceneObject tankShadow = Model.Load("lobby/shadow").Instantiate(Shade);
     private readonly StandCamera _view;
     private SceneObject? view_model;
-    private float _modelReach;
+    private float _fullScale;
 
     public TankStand(int depth)
         : base("Stand")
@@ -59,7 +61,7 @@ public sealed class TankStand : SceneObject
         Tank = tank;
         view_model = PrefabPreloader.preload_pooler[tank.Tank.id].Spawn(tankRootSpawn);
         view_model.SetLayerInChildren(Layers.UI);
-        _modelReach = ReachOf(tank.Tank);
+        _fullScale = ScaleThatFits(tank.Tank);
         var upgrades = view_model.Require<TankUpgradeSet2>();
         upgrades.isPreview = true;
         upgrades.turretTransform?.LocalRotation = Quaternion.Identity;
@@ -72,19 +74,16 @@ public sealed class TankStand : SceneObject
         if (view_model is not null)
         {
             view_model.Require<TankUpgradeSet2>().changeSet(level - 1);
-            var reach = float.Lerp(LeastReach, MostReach, (level - 1f) / (KXInventoryData.MaxLevel - 1));
-            var fit = new Vector3(reach / (_modelReach * view_model.Transform.LocalScale.X));
+            var share = float.Lerp(LeastShare, 1, (level - 1f) / (KXInventoryData.MaxLevel - 1));
+            var fit = new Vector3(share * _fullScale / view_model.Transform.LocalScale.X);
             tankRootSpawn.Transform.LocalScale = _footing.Transform.LocalScale = fit;
             tankShadow.Transform.LocalScale = GetTankShadowSize(level);
         }
     }
 
-    private static float ReachOf(TankData tank)
-    {
-        var bounds = TankModels.ModelOf(tank.prefabName).Merge().Bounds;
-        var far = Vector3.Max(-bounds.Min, bounds.Max);
-        return MathF.Max(new Vector2(far.X, far.Z).Length(), far.Y);
-    }
+    private static float ScaleThatFits(TankData tank) => 1 / TankModels.ModelOf(tank.prefabName).Merge().Vertices
+        .Select(vertex => vertex.Position)
+        .Max(point => MathF.Max(new Vector2(point.X, point.Z).Length() / Reach, point.Y / Height));
 
     // The battle takes its models from the same pools.
     private void ReturnModel()

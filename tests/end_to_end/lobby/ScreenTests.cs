@@ -70,9 +70,9 @@ public class ScreenTests : LobbyGame
         Rename(" <b>Ace ", Key.Enter);
         Assert.Contains("<b>Ace", UiDriver.Texts());
 
-        Press("Flag", "GE");
+        Press("Flag", "AR");
         LaunchToTitle();
-        Assert.Equal(("<b>Ace", "ge"), (Profile.PlayerNickName, Flags.Code(Profile.PlayerFlag)));
+        Assert.Equal(("<b>Ace", "ar"), (Profile.PlayerNickName, Flags.Code(Profile.PlayerFlag)));
 
         void Rename(string name, Key leave)
         {
@@ -96,7 +96,7 @@ public class ScreenTests : LobbyGame
         foreach (var (bytes, hasMusic) in new[] { (other, false), (original, true) })
         {
             KXPlayerData.Load(bytes);
-            Assert.Equal(hasMusic, SoundManager.Instance.EnableBGM);
+            Assert.Equal(hasMusic, !SoundManager.Instance.AudioSourceInst.Mute);
             Assert.Same(Profile.SelectedTank, Lobby.Preview.Current.Tank);
         }
     }
@@ -108,6 +108,9 @@ public class ScreenTests : LobbyGame
         Run(0.5);
         var camera = Lobby.Preview.Current.GetInChildren<Camera>()!;
         var window = UiDriver.Visible<TankWindow>().Single().DisplayRect;
+
+        // Only an aerial rises above it.
+        window = window with { Height = 1.2f * window.Height };
         Profile.SelectedTank.tankLevel = KXInventoryData.MaxLevel;
 
         foreach (var row in DesignData.Asset.getTankData)
