@@ -21,12 +21,12 @@ internal static class ScreenList
             [KXPOPUP.NETWORK_FAIL] = Notices.NetworkFailure(),
 
             // The collection.
-            [KXPOPUP.INVENTORY] = new KXInventory(),
-            [KXPOPUP.UPGRADE] = new KXInventory(),
-            [KXPOPUP.UPGRADE_MSG] = new Unbuilt(),
-            [KXPOPUP.GETGACHA] = new Unbuilt(),
-            [KXPOPUP.GETUPGRADE] = new Unbuilt(),
-            [KXPOPUP.NOTENOUGH_GOLD] = new Unbuilt(),
+            [KXPOPUP.INVENTORY] = new KXInventory(InventoryType.INVENTORY),
+            [KXPOPUP.UPGRADE] = new KXInventory(InventoryType.UPGRADE),
+            [KXPOPUP.UPGRADE_MSG] = new MergeMessageScreen(),
+            [KXPOPUP.GETGACHA] = new KXGachaPopup(),
+            [KXPOPUP.GETUPGRADE] = new KXUpgradePopup(),
+            [KXPOPUP.NOTENOUGH_GOLD] = new NotEnoughGoldScreen(),
 
             // Medals and ranks.
             [KXPOPUP.ACHIEVEMENT_POPUP] = new KXAchievementMedal(),

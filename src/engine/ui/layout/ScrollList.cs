@@ -12,7 +12,8 @@ public class ScrollList<TCell>(Placement place, float cellHeight, Func<TCell> cr
     /// <summary>The top of each row and, last, where another would start.</summary>
     private readonly List<float> _tops = [0];
 
-    public int Columns { get; init; } = 1;
+    /// <summary>Reload after changing it.</summary>
+    public int Columns { get; set; } = 1;
 
     /// <summary>One row that scrolls from left to right; the cells' "heights" are then their widths.</summary>
     public bool Sideways
