@@ -27,8 +27,8 @@ public sealed partial class KXMainUI
 
     private static void ApplySoundSwitches()
     {
-        SoundManager.Instance.EnableBGM = Profile.GetProperty("bgm", 1).intValue == 1;
-        SoundManager.Instance.EnableSFX = Profile.GetProperty("sfx", 1).intValue == 1;
+        Preference.Music.Apply();
+        Preference.Effects.Apply();
     }
 
     /// <summary>A new player gets a name and a flag; so does a profile from before the flags were renumbered, its flag only.</summary>

@@ -36,19 +36,19 @@ internal static class ScreenList
             [KXPOPUP.HALLOFFRAME] = new KXHallOfFrame(),
 
             // Rewards.
-            [KXPOPUP.DAILYREWARD] = new Unbuilt(),
-            [KXPOPUP.MISSION_3DAY] = new Unbuilt(),
+            [KXPOPUP.DAILYREWARD] = new KXDailyReward(),
+            [KXPOPUP.MISSION_3DAY] = new KXMission3Day(),
             [KXPOPUP.GIFT] = new KXGiftPopup(),
 
             // Options.
-            [KXPOPUP.SETTING] = new Unbuilt(),
-            [KXPOPUP.LANGUAGE] = new Unbuilt(),
-            [KXPOPUP.HELP] = new Unbuilt(),
-            [KXPOPUP.SAVE_COMPLETE] = new Unbuilt(),
-            [KXPOPUP.LOAD_CHECK] = new Unbuilt(),
-            [KXPOPUP.LOAD_COMPLETE] = new Unbuilt(),
-            [KXPOPUP.SAVELOAD_FAIL] = new Unbuilt(),
-            [KXPOPUP.EXIT] = new Unbuilt(),
+            [KXPOPUP.SETTING] = new KXSetting(),
+            [KXPOPUP.LANGUAGE] = new KXLanguageSelect(),
+            [KXPOPUP.HELP] = new KXHelp(),
+            [KXPOPUP.SAVE_COMPLETE] = OptionDialogs.SaveComplete(),
+            [KXPOPUP.LOAD_CHECK] = OptionDialogs.LoadCheck(),
+            [KXPOPUP.LOAD_COMPLETE] = OptionDialogs.LoadComplete(),
+            [KXPOPUP.SAVELOAD_FAIL] = OptionDialogs.SaveLoadFail(),
+            [KXPOPUP.EXIT] = OptionDialogs.Exit(),
         };
         foreach (var (id, screen) in screens)
         {

@@ -26,21 +26,14 @@ public sealed partial class KXMainUI
     /// <summary>Opens the daily reward unless today's was collected. A missed day starts its chain again.</summary>
     public void CheckDailyReward()
     {
-        const string LastDate = "lastDailyRewardDate";
-        var stored = Profile.GetProperty(LastDate) ?? Profile.SetProperty(LastDate, StoredDate.None);
-        var collected = StoredDate.Parse(stored.stringValue)?.Date;
-        if (collected == StoredDate.Today)
+        if (!DailyChain.IsDue)
         {
             return;
         }
 
-        if (collected != StoredDate.Today.AddDays(-1))
-        {
-            Profile.SetProperty("dailyRewardTime", 0);
-        }
-
+        DailyChain.RestartIfBroken();
         OpenPopup(KXPOPUP.DAILYREWARD);
-        if (Profile.GetProperty("push", 1).intValue == 1)
+        if (Preference.Reminders.IsOn)
         {
             SetLocalPush();
         }
