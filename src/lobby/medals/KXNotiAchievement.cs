@@ -15,10 +15,11 @@ public sealed class KXNotiAchievement : Component
 
     private KXNotiAchievement()
     {
-        _plate = new Panel(At.Top(0, 8, 420, 66), Theme.CardStyle with { Edge = Theme.Gold })
+        // In the corner, because many medals are earned during a reveal, whose headline has the middle.
+        _plate = new Panel(At.TopLeft(Theme.Margin, 20, 332, 84), Theme.CardStyle with { Edge = Theme.Gold })
         {
             new Widget(At.Left(8, 0, 80, 80)) { new Sunburst(At.Size(136, 136), Theme.Gold), _imageIcon },
-            new Widget(At.Fill(100, 6, 16, 6))
+            new Widget(At.Fill(96, 14, 12, 14))
             {
                 new PhraseLabel(At.TopBand(0, 24), "MEDALS_TOAST", 16, TextAlign.Left) { Color = Theme.Gold },
                 _textAchievName,
