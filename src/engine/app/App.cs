@@ -3,8 +3,6 @@ namespace Tarnvox.Engine;
 /// <summary>Facts about the running program, set by whoever hosts the engine.</summary>
 public static class App
 {
-    static App() => Statics.OnReset(() => IsQuitRequested = false);
-
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The folder of everything that the game keeps between runs.</summary>
@@ -14,7 +12,8 @@ public static class App
 
     public static int TargetFrameRate { get; set; } = 60;
 
-    public static bool IsQuitRequested { get; private set; }
+    /// <summary>Stands until the game has quit, so that a request made while it is still starting is not lost.</summary>
+    public static bool IsQuitRequested { get; internal set; }
 
     /// <summary>Asks the host for a clean quit after this frame. Any thread may call it.</summary>
     public static void Quit() => IsQuitRequested = true;

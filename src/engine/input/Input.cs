@@ -10,6 +10,7 @@ public static partial class Input
 {
     private static readonly bool[] Down = new bool[Enum.GetValues<Key>().Length];
     private static readonly bool[] Pressed = new bool[Down.Length];
+    private static readonly bool[] Released = new bool[Down.Length];
     private static List<InputEvent> _waiting = [];
     private static List<InputEvent> _current = [];
     private static Vector2 _padStick;
@@ -35,16 +36,17 @@ public static partial class Input
 
     public static bool WasPressed(Key key) => Pressed[(int)key];
 
-    public static bool WasReleased(Key key) => _current.Contains(new InputEvent(InputEventKind.Release, key));
+    public static bool WasReleased(Key key) => Released[(int)key];
 
     /// <summary>Hides the current press from everyone who asks later: a click on a button must not also fire the gun.</summary>
-    public static void Consume(Key key) => Down[(int)key] = Pressed[(int)key] = false;
+    public static void Consume(Key key) => Down[(int)key] = Pressed[(int)key] = Released[(int)key] = false;
 
     internal static void BeginFrame()
     {
         (_current, _waiting) = (_waiting, _current);
         _waiting.Clear();
         Array.Clear(Pressed);
+        Array.Clear(Released);
         foreach (ref var inputEvent in CollectionsMarshal.AsSpan(_current))
         {
             inputEvent = inputEvent with { WithControl = Down[(int)Key.Control], WithShift = Down[(int)Key.Shift] };
@@ -61,6 +63,7 @@ public static partial class Input
                 break;
             case InputEventKind.Release:
                 Down[(int)inputEvent.Key] = false;
+                Released[(int)inputEvent.Key] = true;
                 break;
             case InputEventKind.PointerMove:
                 Pointer = inputEvent.Value;
@@ -78,6 +81,7 @@ public static partial class Input
     {
         Array.Clear(Down);
         Array.Clear(Pressed);
+        Array.Clear(Released);
         _padStick = default;
     }
 }

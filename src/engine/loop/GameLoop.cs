@@ -45,6 +45,7 @@ public static class GameLoop
     {
         Scenes.NotifyAll(Component.Callback.Quit);
         Stop();
+        App.IsQuitRequested = false;
     }
 
     private static void Stop()

@@ -92,6 +92,26 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void AReleaseCountsForOneFrameWhateverElseIsHeld()
+    {
+        Input.Post(new InputEvent(InputEventKind.Press, Key.Shift));
+        Tap(Key.Escape);
+        Assert.True(Input.WasReleased(Key.Escape));
+        Frame();
+        Assert.False(Input.WasReleased(Key.Escape));
+    }
+
+    [Fact]
+    public void AQuitAskedForBeforeTheStartStandsUntilItIsDone()
+    {
+        App.Quit();
+        GameLoop.Start(Clock, seed: 1);
+        Assert.True(App.IsQuitRequested);
+        GameLoop.Quit();
+        Assert.False(App.IsQuitRequested);
+    }
+
+    [Fact]
     public void LosingFocusLetsGoOfEverything()
     {
         Input.Post(new InputEvent(InputEventKind.Press, Key.MoveLeft));
