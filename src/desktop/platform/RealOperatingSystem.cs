@@ -6,7 +6,8 @@ using System.Net.NetworkInformation;
 namespace Tarnvox.Desktop;
 
 /// <summary>Reaches the desktop through its own programs. They get their arguments one by one, never through a shell.</summary>
-internal sealed class RealOperatingSystem : IOperatingSystem
+/// <param name="searchPath">Where those programs are, in the form of the PATH variable.</param>
+internal sealed class RealOperatingSystem(string searchPath) : IOperatingSystem
 {
     private const string MacNotification = """
         on run arguments
@@ -27,18 +28,36 @@ internal sealed class RealOperatingSystem : IOperatingSystem
         : OperatingSystem.IsMacOS() ? Run("osascript", "-e", MacNotification, "--", title, text)
         : Run("notify-send", "--app-name=Tarnvox", "--", title, text);
 
-    private static Task<bool> Run(string program, params string[] arguments) => Task.Run(async () =>
+    private Task<bool> Run(string program, params string[] arguments) => Task.Run(async () =>
     {
+        if (Locate(program) is not { } path)
+        {
+            return Failed(program, "it is not installed.");
+        }
+
         try
         {
-            using var process = Process.Start(program, arguments);
+            using var process = Process.Start(path, arguments);
             await process.WaitForExitAsync();
-            return process.ExitCode == 0;
+            return process.ExitCode == 0 || Failed(program, $"it ended with code {process.ExitCode}.");
         }
         catch (Win32Exception exception)
         {
-            Log.Warning($"Can't run {program}: {exception.Message}");
-            return false;
+            return Failed(program, exception.Message);
         }
     });
+
+    // Given a bare name, the runtime would prefer a file of that name in the current folder, whoever put it there.
+    private string? Locate(string program) => Path.IsPathFullyQualified(program)
+        ? program
+        : searchPath.Split(Path.PathSeparator)
+            .Where(Path.IsPathFullyQualified)
+            .Select(folder => Path.Join(folder, program))
+            .FirstOrDefault(File.Exists);
+
+    private static bool Failed(string program, string reason)
+    {
+        Log.Warning($"Can't run {program}: {reason}");
+        return false;
+    }
 }

@@ -40,6 +40,6 @@ public sealed class DesktopHost(Options options, Settings settings)
         Clock = TimeProvider.System,
         Seed = Random.Shared.Next(),
         RunsThreads = true,
-        OperatingSystem = new RealOperatingSystem(),
+        OperatingSystem = new RealOperatingSystem(Environment.GetEnvironmentVariable("PATH") ?? ""),
     };
 }
