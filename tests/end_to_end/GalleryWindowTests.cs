@@ -37,6 +37,17 @@ public class GalleryWindowTests : HeadlessGame
     }
 
     [Fact]
+    public void PausesWhileAnotherWindowHasTheKeyboard()
+    {
+        using var window = new RealWindow("gallery");
+        window.Unfocus();
+        window.Game.WaitForLine("Paused.");
+        window.Focus();
+        window.Game.WaitForLine("Resumed.");
+        window.Game.Quit();
+    }
+
+    [Fact]
     public void DrawsTheWorldAndFollowsAResize()
     {
         using var window = new RealWindow("gallery");

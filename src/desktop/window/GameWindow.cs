@@ -84,6 +84,7 @@ internal sealed class GameWindow : Game
         if (_isPaused != WindowEvents.HasLostFocus)
         {
             _isPaused = !_isPaused;
+            Log.Info(_isPaused ? "Paused." : "Resumed.");
             GameLoop.SetPaused(_isPaused);
         }
 

@@ -3,6 +3,10 @@ namespace Tarnvox.Desktop;
 /// <summary>Posts key events. One key may be two to the game: on a QWERTY keyboard, A is a letter and steers left.</summary>
 internal sealed class KeyboardEvents
 {
+    private const int PlaceOfA = 4;
+    private const int PlaceOfZ = 29;
+    private const int FirstNonLatinLetter = 0x370;
+
     /// <summary>By USB usage id, which is a place on the keyboard whatever the layout.</summary>
     private static readonly Dictionary<int, Key> ByPosition = new()
     {
@@ -65,13 +69,20 @@ internal sealed class KeyboardEvents
         }
 
         Press(key, isRepeat);
-        Press(ByLetter.GetValueOrDefault(letter), isRepeat);
+        Press(LetterKey(position, letter), isRepeat);
     }
 
     public void Release(int position, int letter)
     {
         Release(ByPosition.GetValueOrDefault(position));
-        Release(ByLetter.GetValueOrDefault(letter));
+        Release(LetterKey(position, letter));
+    }
+
+    // A Russian or Thai layout types no V, yet Ctrl+V must paste: there, a key goes by its QWERTY letter.
+    private static Key LetterKey(int position, int letter)
+    {
+        var isNonLatin = letter >= FirstNonLatinLetter && position is >= PlaceOfA and <= PlaceOfZ;
+        return ByLetter.GetValueOrDefault(isNonLatin ? 'a' + position - PlaceOfA : letter);
     }
 
     private void Press(Key key, bool isRepeat)

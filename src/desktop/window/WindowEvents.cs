@@ -61,10 +61,11 @@ internal static unsafe class WindowEvents
             case SdlEventType.MouseWheel:
                 Input.Post(new InputEvent(InputEventKind.Wheel, Value: new Vector2(raised.WheelX, raised.WheelY)));
                 break;
-            case SdlEventType.PadAxis:
+            // A gamepad reports to every window, whichever of them the player is using.
+            case SdlEventType.PadAxis when !HasLostFocus:
                 Gamepad.Move(raised.PadControl, raised.PadValue);
                 break;
-            case SdlEventType.PadButtonDown or SdlEventType.PadButtonUp:
+            case SdlEventType.PadButtonDown or SdlEventType.PadButtonUp when !HasLostFocus:
                 Gamepad.SetButton(raised.PadControl, raised.Type == SdlEventType.PadButtonDown);
                 break;
             case SdlEventType.PadRemoved:

@@ -2,6 +2,7 @@ namespace Tarnvox.Desktop.Tests;
 
 public class DeviceEventTests : EngineTest
 {
+    private const int PlaceOfV = 25;
     private const int PlaceOfW = 26;
     private const int Enter = 40;
     private const int LeftShift = 225;
@@ -25,6 +26,19 @@ public class DeviceEventTests : EngineTest
         _keyboard.Release(RightShift, 0);
         Frame();
         Assert.False(Input.GetButton("Fire2"));
+    }
+
+    [Theory]
+    [InlineData(PlaceOfW, 'v', true)]
+    [InlineData(PlaceOfV, 'k', false)]
+    [InlineData(PlaceOfV, 'м', true)]
+    [InlineData(PlaceOfV, 'อ', true)]
+    public void AShortcutGoesByItsLetterOrWhereTheLayoutHasNoneByItsPlace(int place, char letter, bool isV)
+    {
+        _keyboard.Press(place, letter, isRepeat: false);
+        _keyboard.Release(place, letter);
+        Frame();
+        Assert.Equal((isV, isV), (Input.WasPressed(Key.V), Input.WasReleased(Key.V)));
     }
 
     [Fact]

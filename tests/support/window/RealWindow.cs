@@ -20,7 +20,7 @@ public sealed class RealWindow : IDisposable
             Game.WaitUntil("the window", () => (_window = FindWindow()) is not null);
 
             // There is no window manager to hand out the focus.
-            Send("windowfocus", "--sync", _window!);
+            Focus();
         }
         catch
         {
@@ -37,6 +37,11 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>At a pixel from the top left. The press and the release usually fall within one frame.</summary>
     public void Click(int x, int y) => Send("mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+
+    public void Focus() => Send("windowfocus", "--sync", _window!);
+
+    /// <summary>Gives the keyboard to the display's root window.</summary>
+    public void Unfocus() => Send("search", "--maxdepth", "0", "--name", "", "windowfocus");
 
     public void MovePointer(int x, int y) => Send("mousemove", $"{x}", $"{y}");
 
