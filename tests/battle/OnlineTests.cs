@@ -125,9 +125,9 @@ public sealed class OnlineTests : BattleTest
     private void Discover()
     {
         var browser = MasterServerManager.Instance;
-        RunUntil(() => browser.mState == MasterServerManager.STATE.IDLE);
+        RunUntil(() => browser.GetStatus() == MasterServerManager.STATE.IDLE);
         MasterServerManager.ResetServerList();
-        RunUntil(() => browser.mState == MasterServerManager.STATE.MS_UPDATING, 90);
+        RunUntil(() => browser.GetStatus() == MasterServerManager.STATE.MS_UPDATING, 90);
         AwaitNetwork(() => MasterServerManager.GetServerList().Count(host => host.canConnect) == 2);
         RunUntil(() => browser.lastBestServer is not null);
     }

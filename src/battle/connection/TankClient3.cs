@@ -78,7 +78,7 @@ public sealed partial class TankClient3 : Component
 
     protected override void OnStart()
     {
-        _ = MasterServerManager.Instance;
+        MasterServerManager.Instance.Init();
         ActivateArena(MapDataBase.DefaultName);
         foreach (var id in CountedItems)
         {

@@ -61,6 +61,13 @@ public sealed partial class MasterServerManager : Component
         Instance.lastBestServer = null;
     }
 
+    /// <summary>Reading <see cref="Instance"/> starts the browser; this is for callers who want no more than that.</summary>
+    public void Init()
+    {
+    }
+
+    public STATE GetStatus() => mState;
+
     /// <param name="onCallBack">Learns whether the master server answered, and the best server.</param>
     public void UpdateFromMasterServer(Action<bool, GameServerInfo?> onCallBack, bool isForce = false)
     {

@@ -18,7 +18,7 @@ public sealed class KXInventoryData
     public bool isNew;
 
     /// <summary>The place of this tank's row in the tank table; the first row stands in for an unknown id.</summary>
-    public int TankIndex => Math.Max(Array.FindLastIndex(DesignData.Asset.getTankData, row => row.id == tankID), 0);
+    public int TankIndex => Math.Max(Array.FindIndex(DesignData.Asset.getTankData, row => row.id == tankID), 0);
 
     public TankData Tank => DesignData.Asset.getTankData[TankIndex];
 

@@ -79,7 +79,7 @@ public sealed class KXSplash(TitleScreen view) : Component
         yield return Wait.Frame;
         yield return Wait.Frame;
 
-        _ = MasterServerManager.Instance;
+        MasterServerManager.Instance.Init();
         yield return Wait.For(StartRoutine(PrefabPreloader.Instance!.StartPreload()));
 
         interactive = true;

@@ -40,4 +40,17 @@ public sealed class SchedulingTests : EngineTest
         Frame();
         Assert.Equal([1, 2, 3], _ran);
     }
+
+    [Fact]
+    public void AListedActionRunsInEveryFixedStepUntilItIsRemoved()
+    {
+        Attach(new LateUpdaterLastOrder());
+        var steps = 0;
+        Action count = () => steps++;
+        LateUpdaterLastOrder.AddActionList(count);
+        Frames(61);
+        LateUpdaterLastOrder.RemoveAction(count);
+        Run(1);
+        Assert.Equal(50, steps);
+    }
 }
