@@ -80,7 +80,7 @@ public static class Phrases
             {
                 if (!table.TryAdd(key, phrase) && table[key] != phrase)
                 {
-                    Log.Warning($"assets/{asset}: the phrase \"{key}\" is already in another file.");
+                    Log.Error($"assets/{asset}: the phrase \"{key}\" is already in another file.");
                 }
             }
         }

@@ -19,7 +19,7 @@ internal static class Notices
     }
 
     public static Widget NetworkFailure() =>
-        Closing(new QuestionDialog("NETWORK_FAIL_TITLE", "UI_OK", noKey: null, "icons/warning"), "NETWORK_FAIL_TEXT");
+        Closing(new QuestionDialog("NO_CONNECTION_TITLE", "UI_OK", noKey: null, "icons/warning"), "NO_CONNECTION_TEXT");
 
     private static QuestionDialog Closing(QuestionDialog dialog, string textKey)
     {
