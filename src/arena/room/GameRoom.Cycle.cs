@@ -26,9 +26,10 @@ public sealed partial class GameRoom
         {
             try
             {
+                // Before anything moves, so that the tanks in play are still those that the data was checked against.
+                ProcessUpdateGameData();
                 RunDueSteps();
                 ProcessCommand();
-                ProcessUpdateGameData();
             }
             catch (Exception exception)
             {

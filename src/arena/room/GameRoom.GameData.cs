@@ -31,14 +31,22 @@ public sealed partial class GameRoom
         }
     }
 
-    private void SwapGameData(VLDatacontainer data)
+    /// <summary>A tank without its rows would break every step from here on.</summary>
+    private void RequireTanksInPlay(VLDatacontainer data)
     {
-        // A tank without its rows would break every step from here on.
-        if (!Tanks.TrueForAll(tank => Tank.Fits(data, tank.tankDataIdx, tank.curLEVEL)))
+        var rows = Server.GameDataContainer.tankData;
+        if (!Tanks.TrueForAll(tank => Covers(tank.tankDataIdx, tank.curLEVEL))
+            || !_newPlayers.All(player => Covers(player.tankid, player.startLevel)))
         {
             throw new InvalidDataException("The new game data lacks a tank or a level that is in play; the old data stays.");
         }
 
+        bool Covers(int tankIdx, int level) => Tank.Fits(data, tankIdx, level) && data.tankData[tankIdx].id == rows[tankIdx].id;
+    }
+
+    private void SwapGameData(VLDatacontainer data)
+    {
+        RequireTanksInPlay(data);
         Server.UseGameData(data);
         Settings = new RoomSettings(data.gameSetting);
         _itemManager.ReciveDataUpdated();

@@ -20,7 +20,7 @@ public sealed partial class GameRoom
     private volatile int _publishedPlayerCount;
     private VLDatacontainer? _updateGameData;
 
-    /// <summary>Replacement game data. The room swaps it in at the end of its next cycle, and empties this slot.</summary>
+    /// <summary>Replacement game data. The room swaps it in between two cycles, and empties this slot.</summary>
     public VLDatacontainer? updateGameData
     {
         get
@@ -44,6 +44,17 @@ public sealed partial class GameRoom
     public int PublishedPlayerCount => _publishedPlayerCount;
 
     public void CancelRoom() => isCancelRoom = true;
+
+    /// <summary>Fills <see cref="updateGameData"/>, but only with data that the room is sure to take.</summary>
+    /// <exception cref="InvalidDataException">It lacks a tank or a level that is in play.</exception>
+    public void OfferGameData(VLDatacontainer data)
+    {
+        lock (_cycleLock)
+        {
+            RequireTanksInPlay(data);
+            updateGameData = data;
+        }
+    }
 
     /// <summary>Fills the list with the tanks as the last whole step left them.</summary>
     public void CopyTankPositions(List<TankPosition> positions)

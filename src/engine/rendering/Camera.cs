@@ -13,7 +13,7 @@ public sealed class Camera : View
     /// <summary>Fills the display first. Without it, the views below show through.</summary>
     public Color? Background { get; set; }
 
-    public int LayerMask { get; set; } = ~Layers.Mask(Layers.UI);
+    public int LayerMask { get; set; } = ~(Layers.Mask(Layers.UI) | Layers.Mask(Layers.Debug));
 
     /// <summary>Where on the display the forward axis lands, -1 to 1 from the middle. The perspective stays as it is.</summary>
     public Vector2 LensShift { get; set; }

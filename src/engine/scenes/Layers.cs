@@ -10,6 +10,9 @@ public static class Layers
 
     public const int Ground = 8;
 
+    /// <summary>Developers' drawings, which a camera of their own lays over the field.</summary>
+    public const int Debug = 9;
+
     public static int Mask(int layer) => 1 << layer;
 
     public static int? Named(string name) => name switch
