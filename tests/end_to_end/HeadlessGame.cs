@@ -1,3 +1,4 @@
+using System.Net;
 using Tarnvox.Desktop;
 using Tarnvox.Services;
 
@@ -13,6 +14,9 @@ public class HeadlessGame : EngineTest
 
     protected FakeOperatingSystem Machine { get; } = new();
 
+    /// <summary>A free port, since other tests and games may run at the same time.</summary>
+    protected IPEndPoint TuningEndPoint { get; set; } = new(IPAddress.Loopback, 0);
+
     /// <summary>The manual clock would outrun real requests, so each frame first lets those under way end.</summary>
     public override void Frame()
     {
@@ -25,7 +29,14 @@ public class HeadlessGame : EngineTest
     protected GameStartup Launch(string scene = SceneCatalogue.Default)
     {
         _game?.Dispose();
-        var platform = new Platform { Clock = Clock, Seed = 1, RunsThreads = false, OperatingSystem = Machine };
+        var platform = new Platform
+        {
+            Clock = Clock,
+            Seed = 1,
+            RunsThreads = false,
+            OperatingSystem = Machine,
+            TuningEndPoint = TuningEndPoint,
+        };
         _game = new GameStartup(new Options(Data.Path, scene), Settings.Load(Data.Path, Variables.GetValueOrDefault), platform);
         _game.Start();
         return _game;

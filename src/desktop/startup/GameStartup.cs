@@ -19,6 +19,14 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
         Phrases.UseSystemLocale(platform.OperatingSystem.Locale);
         ServiceWiring.Connect(this);
         BattleWiring.Connect(this);
+        if (settings.TuningEnabled)
+        {
+            // Ahead of the title, which turns the log off: a port that is taken must be heard of.
+            Scenes.Persistent.Add(new SceneObject("Tuning")
+            {
+                new DevTools.EngineHttpListener(settings.TuningKey, settings.DevelopmentHost) { EndPoint = platform.TuningEndPoint },
+            });
+        }
 
         Battle.ArenaScene.Register();
         scene.Open(this);

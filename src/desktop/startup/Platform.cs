@@ -11,4 +11,7 @@ public sealed record Platform
     public required bool RunsThreads { get; init; }
 
     public required IOperatingSystem OperatingSystem { get; init; }
+
+    /// <summary>Where the tuning listener may listen, if not at the device's own address and its usual port.</summary>
+    public System.Net.IPEndPoint? TuningEndPoint { get; init; }
 }

@@ -11,10 +11,14 @@ public static class SceneCatalogue
     public static List<StartScene> All { get; } =
     [
         new(Default, "the whole game, from its title", OpenGame),
+        new("debug", "the whole game, with the room's state, physics and paths drawn over it", OpenDebugGame),
         Simple("empty", "nothing but the window", () => []),
         Simple("gallery", "every widget, toast, popup and sound, and a line in each language", DevTools.Gallery.Build),
         Simple("battle", "straight into the arena, with no lobby", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.DEFAULT)),
         Simple("battle-1vs100", "straight into a 1 vs 100 round", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.SINGLE1VS100)),
+        Simple("shells", "every shell in flight, side by side", DevTools.ShellBenchScene.Build),
+        Simple("tap-to-move", "tanks that find their own way to the pointer", DevTools.TapToMoveScene.Build),
+        Simple("physics-2d", "a pen of tanks to throw about with explosions", DevTools.PhysicsMirrorScene.Build),
     ];
 
     public static StartScene Find(string name) =>
@@ -30,11 +34,19 @@ public static class SceneCatalogue
         Lobby.LobbyScenes.Open();
     }
 
+    private static void OpenDebugGame(GameStartup game)
+    {
+        OpenGame(game);
+        Load("debug", DevTools.DebugScene.Build);
+    }
+
     /// <summary>A scene that needs nothing but its own objects.</summary>
     private static StartScene Simple(string name, string description, Func<IEnumerable<SceneObject>> build) =>
-        new(name, description, _ =>
-        {
-            Scenes.Register(name, build);
-            Scenes.Load(name);
-        });
+        new(name, description, _ => Load(name, build));
+
+    private static void Load(string name, Func<IEnumerable<SceneObject>> build)
+    {
+        Scenes.Register(name, build);
+        Scenes.Load(name);
+    }
 }

@@ -9,12 +9,13 @@ public static class DebugScene
     public static IEnumerable<SceneObject> Build()
     {
         var status = Text(At.BottomBand(0, 22, 4));
-        var notice = Text(At.BottomBand(22, 22, 4));
-        notice.Text = $"Debug scene: the keypad's 9 saves {TakeTScrenshot.FileName} in the data folder";
+        var hint = Text(At.BottomBand(22, 22, 4));
+        var notice = Canvas.Create("Notice", OverlayDepth, hint);
+        hint.Text = $"Debug scene: the keypad's 9 saves {TakeTScrenshot.FileName} in the data folder";
         return
         [
             new SceneObject("Status") { new DebugCanvas { debugString = status }, Canvas.Create("Line", OverlayDepth, status) },
-            new SceneObject("Start-up notice") { Canvas.Create("Notice", OverlayDepth, notice) },
+            new SceneObject("Start-up notice") { new DebugEnabler { targetObject = notice }, notice },
             new SceneObject("Room overlay") { new ModeTesting() },
             new SceneObject("Screenshot key") { new TakeTScrenshot() },
             new SceneObject("Physics drawing") { new FSDebugDrawComponent() },
