@@ -5,10 +5,11 @@ public static class ArenaScene
 {
     public const string SunName = "Directional Light";
 
+    public static readonly MapDataBase Map = MapDataBase.Parse(MapDataBase.ReadText(Assets.Root));
+
     /// <summary>A little off grey, so that the hue that each launch draws has something to turn.</summary>
     private static readonly Color IndirectColor = new(0.506f, 0.496f, 0.496f);
 
-    private static readonly MapDataBase Map = MapDataBase.Parse(MapDataBase.ReadText(Assets.Root));
     private static readonly Landscape Land = new(Map);
 
     /// <summary>Registers the shipped map's scene, and returns its name.</summary>

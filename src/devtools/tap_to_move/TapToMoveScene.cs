@@ -13,7 +13,7 @@ public static class TapToMoveScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var map = ArenaScene.ShippedMap();
+        var map = ArenaScene.Map;
         var mesh = new NavigationMesh(map);
         var camera = new Camera { Background = Theme.Backdrop };
         var (arrow, marker) = (Arrow(), Marker());
@@ -22,10 +22,10 @@ public static class TapToMoveScene
         eye.Transform.Position = -eye.Transform.Forward * CameraDistance;
         return
         [
-            .. ArenaScene.Build(map),
+            .. ArenaScene.Build(),
             .. Places.Zip(DesignData.Asset.data.tankData, (place, row) => Tank(row, place, mesh)),
             new SceneObject("Floor") { new BoxCollider(new Bounds(new(-map.Radius, -1, -map.Radius), new(map.Radius, 0, map.Radius))) },
-            new SceneObject { new DrawGizmoGrid { gridOffset = Vector3.UnitY * MarkHeight } },
+            new SceneObject { new DrawGizmoGrid { gridOffset = Vector3.UnitY * MarkHeight, gizmoLineColor = Theme.Cyan } },
             eye,
             arrow,
             marker,
