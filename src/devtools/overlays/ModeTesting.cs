@@ -23,7 +23,8 @@ public sealed class ModeTesting : Component
             _state.Text = state.ToString()!;
         }
 
-        var round = state == GameRoom.RoomState.Run && server!.gameMode == GAMEMODE.SINGLE1VS100 ? RoundFigures.Now : (RoundFigures?)null;
+        var isInRound = state == GameRoom.RoomState.Run && server!.gameMode == GAMEMODE.SINGLE1VS100;
+        RoundFigures? round = isInRound ? RoundFigures.Now : null;
         if (round != _shownRound)
         {
             _shownRound = round;

@@ -64,8 +64,9 @@ public static class TapToMoveScene
     private static SceneObject Arrow()
     {
         var builder = new MeshBuilder { Color = Theme.Blue.WithAlpha(0.85f) };
-        builder.Cap(new Ring(Outline.CounterClockwise(
-            [new(-0.25f, 0), new(-0.25f, 0.8f), new(-0.8f, 0.8f), new(0, 1), new(0.8f, 0.8f), new(0.25f, 0.8f), new(0.25f, 0)]), MarkHeight));
+        Vector2[] outline =
+            [new(0.25f, 0), new(0.25f, 0.8f), new(0.8f, 0.8f), new(0, 1), new(-0.8f, 0.8f), new(-0.25f, 0.8f), new(-0.25f, 0)];
+        builder.Cap(new Ring(outline, MarkHeight));
         return new SceneObject("Arrow") { new MeshRenderer(builder.Build()) { Material = Material.Transparent, SortingOrder = 2 } };
     }
 

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
 using Tarnvox.Arena;
 using Tarnvox.Battle;
 using Tarnvox.DevTools;
@@ -45,6 +46,24 @@ public sealed class DebugSceneTests : LobbyGame
         // Every fixture has a shape of at least three sides and a box of four.
         var fixtures = ServerManager.currentServer!.currentGameRoom.world.BodyList.Sum(body => body.FixtureList.Count);
         Assert.True(LinesOf<FSDebugDrawComponent>().Count >= 7 * fixtures);
+    }
+
+    [Fact]
+    public void AGrownTankAtRestIsShownOnItsHull()
+    {
+        Launch("battle-1vs100");
+        RunUntil(() => TankClient3.instance!.myTank is not null);
+        var tank = ServerManager.currentServer!.currentGameRoom.GetCurrentPlayer()!;
+        tank.GetEXP(1_000_000);
+        Run(1.5);
+
+        var model = TankClient3.instance!.myTank!.Object.GetInChildren<TankUpgradeSet2>()!;
+        var (min, max) = model.bodyBound;
+        var hull = (PolygonShape)tank.tankbody!.FixtureList[0].Shape;
+        Vector3[] shown = [min, max with { X = min.X }, min with { X = max.X }, max];
+        Assert.True(tank.lastScale > 1.9f);
+        Assert.All(hull.Vertices.Select(corner => tank.tankbody.GetWorldPoint(corner).ToNumerics()), corner => Assert.InRange(
+            shown.Select(model.Transform.TransformPoint).Min(point => Vector2.Distance(corner, new(point.X, point.Z))), 0, 0.4));
     }
 
     [Fact]
