@@ -63,7 +63,8 @@ public sealed class TestSceneTests : EngineTest
     [InlineData("ring", 0)]
     public void AProjectileStrikesTheFirstOfItsMarkersSpots(string type, int count)
     {
-        Transform[] spots = [.. Enumerable.Range(0, 5).Select(i => new SceneObject { Transform = { Position = new(i, 2, 9) } }.Transform)];
+        Transform[] spots =
+            [.. Enumerable.Range(0, 5).Select(i => new SceneObject { Transform = { Position = new(i, 2, 9) } }.Transform)];
         var marker = new TargetController { targetList = spots, projectile = new Projectile(type, delay: 1) };
         Assert.Equal(Enumerable.Range(0, count).Select(i => new Vector2(i, 2)), marker.GetCurrentTarget());
     }

@@ -19,11 +19,12 @@ public static class ShellBenchScene
             from shell in ShellTemplates.All
             from count in Enumerable.Range(1, TankBulletTail.MostAbreast)
             select new Template($"{shell.Name} x {count}", () => Shot(shell, count));
+        var names = string.Join(", ", ShellTemplates.All.Select(shell => shell.Name));
         return
         [
             eye,
             new SceneObject("Bench") { new BulletTestScene { particle = [.. shots] } },
-            TestQuit.Create($"From the top: {string.Join(", ", ShellTemplates.All.Select(shell => shell.Name))}; one to five abreast."),
+            TestQuit.Create($"From the top: {names}; one to five abreast."),
         ];
     }
 

@@ -15,6 +15,7 @@ public static class TapToMoveScene
     {
         var map = ArenaScene.Map;
         var mesh = new NavigationMesh(map);
+        var floor = new Bounds(new(-map.Radius, -1, -map.Radius), new(map.Radius, 0, map.Radius));
         var camera = new Camera { Background = Theme.Backdrop };
         var (arrow, marker) = (Arrow(), Marker());
         var eye = new SceneObject("Camera") { camera, new VLCameraControl(camera) { arrowPoint = arrow, targetPoint = marker } };
@@ -24,7 +25,7 @@ public static class TapToMoveScene
         [
             .. ArenaScene.Build(),
             .. Places.Zip(DesignData.Asset.data.tankData, (place, row) => Tank(row, place, mesh)),
-            new SceneObject("Floor") { new BoxCollider(new Bounds(new(-map.Radius, -1, -map.Radius), new(map.Radius, 0, map.Radius))) },
+            new SceneObject("Floor") { new BoxCollider(floor) },
             new SceneObject { new DrawGizmoGrid { gridOffset = Vector3.UnitY * MarkHeight, gizmoLineColor = Theme.Cyan } },
             eye,
             arrow,

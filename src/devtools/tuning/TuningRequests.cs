@@ -87,7 +87,8 @@ internal sealed class TuningRequests(string accessKey, string developmentHost)
         try
         {
             var data = GameDataJson.Parse(await ReadBody(request, lifetime));
-            return new Reply(await _tables.Replace(data, lifetime) ? StatusCodes.Status200OK : StatusCodes.Status503ServiceUnavailable);
+            var hasRoom = await _tables.Replace(data, lifetime);
+            return new Reply(hasRoom ? StatusCodes.Status200OK : StatusCodes.Status503ServiceUnavailable);
         }
         catch (InvalidDataException fault)
         {
@@ -106,7 +107,8 @@ internal sealed class TuningRequests(string accessKey, string developmentHost)
         try
         {
             using var client = new HttpClient { Timeout = PagePatience };
-            return new Reply(StatusCodes.Status200OK, "text/html", await client.GetByteArrayAsync(developmentHost + PagePath, lifetime));
+            var page = await client.GetByteArrayAsync(developmentHost + PagePath, lifetime);
+            return new Reply(StatusCodes.Status200OK, "text/html", page);
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
         {
@@ -117,6 +119,7 @@ internal sealed class TuningRequests(string accessKey, string developmentHost)
 
     private readonly record struct Reply(int Status, string? ContentType = null, ReadOnlyMemory<byte> Body = default)
     {
-        public static Reply Text(int status, string contentType, string text) => new(status, contentType, Encoding.UTF8.GetBytes(text));
+        public static Reply Text(int status, string contentType, string text) =>
+            new(status, contentType, Encoding.UTF8.GetBytes(text));
     }
 }

@@ -67,7 +67,7 @@ public sealed class TuningTests : HeadlessGame
             ("no tables", 400, "POST", "setStat", "{}", AccessKey),
             ("a null table", 400, "POST", "setStat", """{"tankData":null}""", AccessKey),
             ("too long", 400, "POST", "setStat", good + new string(' ', 1 << 20), AccessKey),
-            ("a level in play is gone", 400, "POST", "setStat", Edited(data => data.levelNewData = data.levelNewData[..^1]), AccessKey),
+            ("a level is gone", 400, "POST", "setStat", Edited(data => data.levelNewData = data.levelNewData[..^1]), AccessKey),
             ("tanks in play are gone", 400, "POST", "setStat", Edited(data => data.tankData = data.tankData[..1]), AccessKey),
             ("tanks in play have moved", 400, "POST", "setStat", Edited(data => Array.Reverse(data.tankData)), AccessKey),
             ("a tank has no model", 400, "POST", "setStat", Edited(data => data.tankData[0].prefabName = "yak"), AccessKey),
