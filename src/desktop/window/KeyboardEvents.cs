@@ -50,6 +50,7 @@ internal sealed class KeyboardEvents
     private readonly int[] _holders = new int[Enum.GetValues<Key>().Length];
 
     private bool _wantsFullScreen;
+    private bool _isInShortcut;
 
     public bool TakeFullScreenRequest()
     {
@@ -68,12 +69,24 @@ internal sealed class KeyboardEvents
             return;
         }
 
+        // Control with Alt is no shortcut: that is how Windows reports AltGr.
+        _isInShortcut = _holders[(int)Key.Control] > 0 && _holders[(int)Key.Alt] == 0 && position is >= PlaceOfA and <= PlaceOfZ;
         Press(key, isRepeat);
         Press(LetterKey(position, letter), isRepeat);
     }
 
+    /// <summary>Under a non-Latin layout the system reports a shortcut's letter as typed too, which is dropped here.</summary>
+    public void Type(string text)
+    {
+        if (!_isInShortcut)
+        {
+            Input.Post(new InputEvent(InputEventKind.Text, Text: text));
+        }
+    }
+
     public void Release(int position, int letter)
     {
+        _isInShortcut = false;
         Release(ByPosition.GetValueOrDefault(position));
         Release(LetterKey(position, letter));
     }

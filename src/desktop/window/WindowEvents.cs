@@ -44,7 +44,7 @@ internal static unsafe class WindowEvents
                 Keyboard.Release(raised.Scancode, raised.Keycode);
                 break;
             case SdlEventType.TextInput:
-                Input.Post(new InputEvent(InputEventKind.Text, Text: raised.Text));
+                Keyboard.Type(raised.Text);
                 break;
             case SdlEventType.TextEditing:
                 Input.Post(new InputEvent(InputEventKind.Composition, Text: raised.Text));

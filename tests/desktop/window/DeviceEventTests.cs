@@ -9,6 +9,8 @@ public class DeviceEventTests : EngineTest
     private const int LeftAlt = 226;
     private const int RightShift = 229;
 
+    private static readonly int Control = OperatingSystem.IsMacOS() ? 227 : 224;
+
     private readonly KeyboardEvents _keyboard = new();
     private readonly GamepadEvents _gamepad = new();
 
@@ -39,6 +41,19 @@ public class DeviceEventTests : EngineTest
         _keyboard.Release(place, letter);
         Frame();
         Assert.Equal((isV, isV), (Input.WasPressed(Key.V), Input.WasReleased(Key.V)));
+    }
+
+    [Theory]
+    [InlineData(LeftShift, false)]
+    [InlineData(LeftAlt, true)]
+    public void AShortcutTypesNothingButAltGrDoes(int modifier, bool types)
+    {
+        _keyboard.Press(Control, 0, isRepeat: false);
+        _keyboard.Press(modifier, 0, isRepeat: false);
+        _keyboard.Press(PlaceOfV, 'м', isRepeat: false);
+        _keyboard.Type("м");
+        Frame();
+        Assert.Equal(types, Input.Events[^1].Kind == InputEventKind.Text);
     }
 
     [Fact]
