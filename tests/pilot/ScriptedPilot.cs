@@ -15,6 +15,7 @@ public sealed class ScriptedPilot
     private Controls _controls;
     private ulong _sequence;
     private double _nextDecision;
+    private double _reloadedAt;
     private double _nextQuery;
 
     /// <param name="client">Started, and asked to connect.</param>
@@ -111,8 +112,10 @@ public sealed class ScriptedPilot
         }
 
         Client.Send(new MoveMessage(own.Uid, _controls.Heading, Acceleration: 1, ++_sequence));
-        if (_controls.Fire)
+        // The game's own client holds a player to the row's fire delay, whatever the room would allow.
+        if (_controls.Fire && !own.IsInvincible && now >= _reloadedAt)
         {
+            _reloadedAt = now + View.Login!.Value.GameData!.tankData[own.TankIndex].firedelay;
             Client.Send(new FireRequest(own.Uid));
         }
 

@@ -33,10 +33,12 @@ public sealed class BotManager
         {
             for (var count = Batch(_room.Server._maxClient - _room.GetEntityCount()); count > 0; count--)
             {
-                _room.Roster.AddBot();
+                AddBotPlayer();
             }
         }
     }
+
+    internal void AddBotPlayer() => _room.Roster.AddBot();
 
     private static void Publish(SingleStageItem stage)
     {

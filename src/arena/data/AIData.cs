@@ -1,8 +1,8 @@
 namespace Tarnvox.Arena;
 
 /// <summary>
-/// A bot's temperament. The prefixes name the situation: t for a target in sight, d for danger and distances,
-/// m for being hit, f for fleeing, c for chasing, e for experience on the floor.
+/// A bot's temperament, mostly as chances in percent. The prefixes name the situation: t for having nothing to do, d for
+/// taking damage, m for a mine, f for finding an enemy, c for chasing one, e for experience on the floor.
 /// </summary>
 [GraphClass("VLDataCommon.AIData", GraphClassAttribute.DataLibrary)]
 public sealed class AIData
@@ -12,8 +12,12 @@ public sealed class AIData
     /// <summary>The profile's weight when a bot is created.</summary>
     public float create;
 
+    /// <summary>Quarter seconds between two thoughts.</summary>
     public float AI_check;
+
+    /// <summary>The chance to wander off on a new heading.</summary>
     public float t_ignore;
+
     public float t_action;
     public float d_check;
     public float d_run;
@@ -32,10 +36,12 @@ public sealed class AIData
     public float d_booster;
     public float f_booster;
     public float c_booster;
+
+    /// <summary>The most by which it misses its aim, in degrees.</summary>
     public float aimAngle;
 }
 
-/// <summary>How hard the bots press a player who has been playing for <see cref="OverTime"/>.</summary>
+/// <summary>How hard the bots press a player who has been playing for <see cref="OverTime"/> minutes.</summary>
 [GraphClass("VLDataCommon.AICheckData", GraphClassAttribute.DataLibrary)]
 public sealed class AICheckData
 {

@@ -24,6 +24,9 @@ public sealed class LevelData2
     /// <summary>The upgrades that reaching this level grants: 1 hit points, 2 damage, 4 reload, 8 regeneration.</summary>
     public int upgrade_mask;
 
-    /// <summary>Seconds added to the tank's fire delay.</summary>
+    /// <summary>
+    /// Seconds added to the tank's fire delay in the room. A client times its trigger by the tank's row alone, and from the
+    /// request instead of the shot, so anything above minus one step makes the room refuse shots that the player sees as loaded.
+    /// </summary>
     public float upgrade_delay;
 }

@@ -55,7 +55,7 @@ public sealed class GameServer
     {
         if (Context.RunsThreads)
         {
-            StartThread("Room", () => RunRoom(lifetime));
+            currentGameRoom.RoomTask = StartThread("Room", () => RunRoom(lifetime));
             StartThread("Network pump", () => RunPump(lifetime));
         }
 
@@ -90,11 +90,12 @@ public sealed class GameServer
 
     internal void SendNewPlayerEvent(string username, string gameGroupId) => NewPlayerEvent?.Invoke($"{username}[{gameGroupId}]");
 
-    private void StartThread(string name, ThreadStart loop)
+    private Thread StartThread(string name, ThreadStart loop)
     {
         var thread = new Thread(loop) { Name = name, IsBackground = true };
         _threads.Add(thread);
         thread.Start();
+        return thread;
     }
 
     private bool IsAlive(CancellationToken lifetime) => !lifetime.IsCancellationRequested && !currentGameRoom.isCancelRoom;

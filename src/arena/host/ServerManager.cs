@@ -64,6 +64,15 @@ public static partial class ServerManager
     /// <exception cref="IOException">The bots could not be saved. The server has stopped all the same.</exception>
     public static void ServerStop() => Stop()?.SaveBotData();
 
+    /// <summary>Saves the bots when the game is put aside. The room itself runs on.</summary>
+    public static void ServerPause(bool isPause)
+    {
+        if (isPause)
+        {
+            _currentServer?.SaveBotData();
+        }
+    }
+
     /// <summary>One turn of a server that has no threads: its pump's cycle, then its room's.</summary>
     public static void RunCycle() => _currentServer?.RunCycle();
 

@@ -75,6 +75,11 @@ internal sealed class ItemView(Tank player, Grid grid)
         {
             SendCell(entered);
             _entered.Add(entered);
+        }
+
+        // Even at the grid's edge, where no cell takes its place: the client would keep showing items long since taken.
+        if (entered.IsInside || left.IsInside)
+        {
             _left.Add(left.Id);
         }
     }

@@ -43,6 +43,11 @@ public sealed partial class GameRoom
     /// <summary>The number of humans after the last step.</summary>
     public int PublishedPlayerCount => _publishedPlayerCount;
 
+    /// <summary>The room task has ended, or there never was one.</summary>
+    public bool IsTaskCompleted => RoomTask is not { IsAlive: true };
+
+    internal Thread? RoomTask { get; set; }
+
     public void CancelRoom() => isCancelRoom = true;
 
     /// <summary>Fills <see cref="updateGameData"/>, but only with data that the room is sure to take.</summary>

@@ -42,18 +42,24 @@ public sealed class GameDataTests
     public void EveryShippedLevelImprovesTheTankAndLeavesNoUpgradePointUnspent()
     {
         const int CountedUpgrades = 0b111;
+        const float NoticeableGain = 1.04f;
+        var starter = _shipped.getTankData[0];
         var levels = _shipped.data.levelNewData;
 
         Assert.Equal(50, levels.Length);
         Assert.All(levels.Zip(levels.Skip(1)), pair =>
         {
             var (before, after) = pair;
-            Assert.True(after.upgrade_hp > before.upgrade_hp
-                || after.upgrade_dmg > before.upgrade_dmg
-                || after.upgrade_delay < before.upgrade_delay);
+            var armourGain = (starter.hp + after.upgrade_hp) / (starter.hp + before.upgrade_hp);
+            var damageGain = (starter.damage + after.upgrade_dmg) / (starter.damage + before.upgrade_dmg);
+            Assert.True(Math.Max(armourGain, damageGain) >= NoticeableGain, after.id);
             Assert.Equal(1, int.PopCount(after.upgrade_mask & CountedUpgrades));
         });
     }
+
+    [Fact]
+    public void TheRoomHasAlwaysReloadedByTheTimeAClientLetsItsPlayerFire() =>
+        Assert.All(_shipped.data.levelNewData, level => Assert.True(level.upgrade_delay <= -GameRoom.StepSeconds, level.id));
 
     [Fact]
     public void NoShippedTankIsBeatenInEveryRespectByOneAsCommon()

@@ -60,6 +60,10 @@ public sealed class MessageLayoutTests
         Check(new TopRankReply([new(7, "ab", 9, -1, new(0.5f, 0))], -1, [new(0, 1)]), bits => TopRankReply.Read(bits, [], []),
             $"28:8 1:32 7:9 {Ab} 9:32 128:8 191:8 127:8 -1:32 1:32 127:8 255:8");
         Check(new PlayerNameReply([new(7, "ab", 3)]), bits => PlayerNameReply.Read(bits, []), $"29:8 1:32 7:9 {Ab} 1:32 7:9 3:32");
+        Check(new CameraUpdateMessage(Point), CameraUpdateMessage.Read, $"5:8 {One} {Two}");
+        Check(new ItemRemovedMessage([7]), bits => ItemRemovedMessage.Read(bits, []), "14:8 1:32 7:32");
+        Check(new BossPositionMessage(Point), BossPositionMessage.Read, $"23:8 {One} {Two}");
+        Check(new BestScoreMessage("ab", 3, 9), BestScoreMessage.Read, $"30:8 {Ab} 3:32 9:32");
         Check(new PlayerDeadMessage([7]), bits => PlayerDeadMessage.Read(bits, []), "31:8 1:32 7:9");
         Check(new ItemGetMessage(4), ItemGetMessage.Read, "32:8 4:8");
         Check(new PathRequest(7, Point, new(2, 1)), PathRequest.Read, $"35:8 7:9 {One} {Two} {Two} {One}");

@@ -32,7 +32,10 @@ public sealed class HostTests : RoomTest
         Room.CopyTankPositions(radar);
         Assert.False(Assert.Single(radar).IsBot);
 
+        var room = Room;
+        Assert.False(room.IsTaskCompleted);
         ServerManager.ServerStop();
+        Assert.True(room.IsTaskCompleted);
         Assert.Single(lines, line => line.Message == "Stop Server2");
         Assert.DoesNotContain(lines, line => line.IsFault);
     }
@@ -104,6 +107,19 @@ public sealed class HostTests : RoomTest
 
         Assert.Equal([stays], Room.Tanks);
         Assert.Equal("Disconnected", Heard(leaves, PacketType.Dead, DeadMessage.Read).Single().KillerName);
+    }
+
+    [Fact]
+    public void AClientThatLeavesBeforeItIsSeatedLeavesNoTank()
+    {
+        Start();
+        var (leaves, stays) = (NewConnection(), NewConnection());
+        Send(leaves, new LoginRequest("Ann", 0, 1, 0));
+        Send(stays, new LoginRequest("Bo", 0, 1, 0));
+        Deliver(StatusChange.Disconnected("bye").From(leaves));
+        Step();
+
+        Assert.Equal((0, stays), (Room.FindEmptyEntitySlot(), Room.Tanks.Single().peerConnection));
     }
 
     [Fact]

@@ -107,6 +107,17 @@ public sealed class ItemTests : RoomTest
     }
 
     [Fact]
+    public void ReachingTheGridsEdgeStillTakesTheCellsBehindOutOfView()
+    {
+        var tank = JoinAmongItems(1, 9);
+        Place(tank, Middle(0), Middle(9));
+        Step(Settle);
+
+        var change = Heard(tank, PacketType.ItemGridChange, bits => ItemGridChangeMessage.Read(bits, [])).Single();
+        Assert.Equal([182, 202, 162], change.Cells);
+    }
+
+    [Fact]
     public void OnlyChangesInViewAreTold()
     {
         var tank = JoinAmongItems(5, 5);

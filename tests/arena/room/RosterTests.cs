@@ -50,7 +50,7 @@ public sealed class RosterTests : RoomTest
         Join();
         AddBot(20, 0, RoundNumbers.BossRow);
         AddBot(40, 0).OnDead(null);
-        Room.SaveBotData();
+        ServerManager.ServerPause(isPause: true);
         Assert.False(File.Exists(Folder.File(SavedBots.BotsFile)));
 
         AddBot(60, 0, tank: 1).hp = 33;
