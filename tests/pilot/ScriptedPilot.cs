@@ -40,6 +40,9 @@ public sealed class ScriptedPilot
 
     public bool IsDead => View.Death is not null;
 
+    /// <summary>While set, the pilot leaves the controls alone.</summary>
+    public bool IsResting { get; set; }
+
     /// <summary>Reads what has come, and acts on it. Call it every 50 ms.</summary>
     public void Tick(double now)
     {
@@ -48,7 +51,7 @@ public sealed class ScriptedPilot
             Receive(message, now);
         }
 
-        if (View.Own is { IsDead: false } own && DisconnectReason is null && _options.Drives)
+        if (View.Own is { IsDead: false } own && DisconnectReason is null && _options.Drives && !IsResting)
         {
             Drive(own, now);
         }

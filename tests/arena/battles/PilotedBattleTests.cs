@@ -14,6 +14,9 @@ public sealed class PilotedBattleTests
         // It cannot shoot while it is protected, so this experience has come from the floor.
         Assert.True(arena.RunUntil(() => pilot.View.Own!.Value.ExpEffect, seconds: 7));
         Assert.NotEqual(spawn.Position, pilot.View.Own!.Value.Position);
+        // Left to fight on, a lucky pilot outgrows the bots and never dies.
+        Assert.True(arena.RunUntil(() => pilot.View.Kills > 0 && pilot.Level > 1, seconds: 300));
+        pilot.IsResting = true;
         Assert.True(arena.RunUntil(() => pilot.IsDead, seconds: 1800));
 
         var death = pilot.View.Death!.Value;
