@@ -12,9 +12,9 @@ internal static class OptionDialogs
     /// <summary>Its yes is set for each saved game that is offered. It overwrites the profile, so Enter doesn't give it.</summary>
     public static Widget LoadCheck()
     {
-        var dialog = Closing(new QuestionDialog("CLOUD_LOAD", "CLOUD_LOAD_YES", "UI_CANCEL", "icons/warning"), "CLOUD_LOAD_QUESTION");
+        var dialog = new QuestionDialog("CLOUD_LOAD", "CLOUD_LOAD_YES", "UI_CANCEL", "icons/warning");
         (dialog.Yes.Kind, dialog.Yes.IsMain) = (ButtonKind.Danger, false);
-        return dialog;
+        return Closing(dialog, "CLOUD_LOAD_QUESTION");
     }
 
     public static Widget Exit()

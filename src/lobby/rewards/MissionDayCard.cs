@@ -6,7 +6,8 @@ internal sealed class MissionDayCard : DayCard
     private const float LaterAlpha = 0.5f;
 
     private readonly ProgressBar gauage = new(At.BottomBand(62, 28, 18), Theme.Green);
-    private readonly Label textComplete = new PhraseLabel(At.BottomBand(14, 38, 10), "MISSION_3DAY_DONE", 20) { Color = Theme.Green };
+    private readonly Label textComplete =
+        new PhraseLabel(At.BottomBand(14, 38, 10), "MISSION_3DAY_DONE", 20) { Color = Theme.Green };
     private readonly Widget completeBG = Stamp(At.Top(44, 126, 48, 48));
     private readonly Widget _lock = Lock(At.Bottom(0, 44, 44, 44));
 

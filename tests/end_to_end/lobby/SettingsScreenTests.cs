@@ -59,7 +59,8 @@ public class SettingsScreenTests : LobbyGame
         LaunchToMain();
         Press("Settings", "SETTING_FEEDBACK", "SETTING_MORE_GAMES", "Copy");
         Assert.Matches(
-            "^mailto:help@example.com[?]subject=%5BTarnvox%5D%20Contact%20us&body=[^&+ ]+%0AUserID%3A%20%09a%26cc%3Db%0AModel[^&+ ]+$",
+            "^mailto:help@example.com[?]subject=%5BTarnvox%5D%20Contact%20us&body="
+                + "[^&+ ]+%0AUserID%3A%20%09a%26cc%3Db%0AModel[^&+ ]+$",
             Machine.OpenedLinks[0].AbsoluteUri);
         Assert.Equal("https://example.com/games", Machine.OpenedLinks[1].AbsoluteUri);
         Assert.Equal(Profile.muid, Clipboard.Current.Text);
