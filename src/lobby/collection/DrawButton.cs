@@ -22,7 +22,7 @@ public sealed class DrawButton : ActionButton
             new Image(At.Left(8, 0, 28, 28), "icons/coin"),
             _price,
         });
-        Add(new Showing(() => _price.Text = $"{offer.Cost}"));
+        _price.Add(new KXGameSettingToTMP(offer.CostKey));
     }
 
     protected override void Arrange()

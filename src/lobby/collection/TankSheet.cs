@@ -15,7 +15,7 @@ public sealed class TankSheet : Widget
     public TankSheet(Placement place)
         : base(place) => Add(
     [
-        new TankWindow(At.Fill(0, TankCaption.Height - 24, 0, CardHeight + 4)),
+        new TankWindow(At.Fill(0, TankCaption.Height - 2, 0, CardHeight + 4)),
         _caption,
         new Card(At.BottomBand(0, CardHeight))
         {

@@ -8,7 +8,7 @@ public sealed class KXGachaPopup : TankReveal
     private const float Length = StarsAt + 0.75f;
     private const float LongestStarGap = 0.13f;
 
-    private readonly RarityTag _rarity = new(At.Top(0, 18, 200, 32));
+    private readonly RarityTag _rarity = new(At.Top(0, 34, 200, 32));
     private readonly DrawTray _tray = new(At.TopBand(606, DrawTray.Height));
     private readonly DrawCrate _crate = new(BurstAt);
 

@@ -10,7 +10,7 @@ public sealed class KXUpgradePopup : TankReveal
     private const float StarLandsAt = lastStarActionDelay + KXStarIcon.FallSeconds;
     private const float Length = StarLandsAt + 0.5f;
 
-    private readonly Label _headline = new(At.TopBand(16, 36), "", 28) { Color = Theme.Gold, Outline = 2 };
+    private readonly Label _headline = new(At.TopBand(32, 36), "", 28) { Color = Theme.Gold, Outline = 2 };
     private readonly KXInventoryItem _material = new(At.Size(190, 156));
     private readonly StatRow _attack = StatRow.Attack();
     private readonly StatRow _defence = StatRow.Defence();

@@ -13,7 +13,7 @@ public abstract class TankReveal : LobbyScreen
 
     private readonly float _burstAt;
     private readonly Animator animator;
-    private readonly Label tankName = new(At.TopBand(52, 68), "", 52) { Sprites = Badges.Inline, Outline = 3 };
+    private readonly Label tankName = new(At.TopBand(70, 64), "", 48) { Sprites = Badges.Inline, Outline = 3 };
     private readonly Label _hint = new PhraseLabel(At.BottomBand(10, 28), "REVEAL_CONTINUE", 18) { Color = Theme.Quiet };
     private readonly Panel _flash = new(At.Fill(), Color.White);
     private float _before;
@@ -24,7 +24,7 @@ public abstract class TankReveal : LobbyScreen
     {
         (_burstAt, ShowsGold) = (burstAt, false);
         Light = new RevealLight(burstAt);
-        Window = new TankWindow(At.Top(0, 116, 720, 424)) { Light };
+        Window = new TankWindow(At.Top(0, 140, 720, 400)) { Light };
         Stage = new Widget(At.Size(Display.ReferenceSize.X, Display.ReferenceSize.Y)) { Window, Stars, _hint };
         Stage.Add(Canvas.Create("Name", Depths.PopupPreview + 1, tankName));
         Add([new Panel(At.Fill(), Theme.Dim), Stage, new PressAnywhere(Press), Canvas.Create("Flash", Depths.Overlay, _flash)]);
