@@ -18,7 +18,8 @@ public static class TankCollection
         for (var i = 0; i < count; i++)
         {
             var row = table[tankIndex < 0 ? tankSelector.Select(Rng.Source) : tankIndex];
-            tanks[i] = new KXInventoryData { tankID = row.id, tankLevel = level == OwnLevel ? row.start_level : level, isNew = true };
+            var startLevel = level == OwnLevel ? row.start_level : level;
+            tanks[i] = new KXInventoryData { tankID = row.id, tankLevel = startLevel, isNew = true };
             KXPlayerData.Intance.InventoryAdd(tanks[i]);
         }
 

@@ -71,7 +71,8 @@ public sealed class CollectionTests : LobbyGame
         Press("Continue", "MAIN_MERGE");
         Assert.Contains(Phrases.Format("UPGRADE_AT_TOP", 15), UiDriver.Texts());
         KXPlayerData.Load();
-        Assert.Equal((target.uid, 15, false), (Profile.SelectedTank.uid, Profile.SelectedTank.tankLevel, Profile.SelectedTank.isNew));
+        var saved = Profile.SelectedTank;
+        Assert.Equal((target.uid, 15, false), (saved.uid, saved.tankLevel, saved.isNew));
         Assert.Null(Profile.GetByTankUID(material.uid));
         Assert.Equal(1, AchievementManager.Instance.GetTargetValue(AchivementMedalType.TotalMerges));
     }
