@@ -8,6 +8,7 @@ internal static class Catalogue
     public static readonly SortedDictionary<string, Benchmark> All = new()
     {
         ["balance"] = BalanceBenchmark.Run,
+        ["battle"] = BattleBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
         ["room"] = RoomBenchmark.Run,
         ["startup"] = StartupBenchmark.Run,
