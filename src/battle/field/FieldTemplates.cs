@@ -3,6 +3,9 @@ namespace Tarnvox.Battle;
 /// <summary>What comes and goes on the field: bursts, wrecks, mines and the sparkle of a pickup.</summary>
 public static class FieldTemplates
 {
+    /// <summary>Tanks drive through wrecks, so a wreck is squashed into something that doesn't look like an obstacle.</summary>
+    private static readonly Vector3 Crushed = new(0.82f, 0.6f, 0.82f);
+
     public static Template ShellBurst { get; } = OneShot("shell_burst", height: 0.6f, SoundId.ShellBurst);
 
     public static Template TankBurst { get; } = OneShot("tank_explosion", height: 0, SoundId.TankExplosion);
@@ -56,6 +59,7 @@ public static class FieldTemplates
 
         var remains = new SceneObject("Remains") { new SceneObject { wreck.Hull }, new SceneObject { wreck.Turret } };
         remains.Transform.LocalPosition = -Vector3.UnitY * SpawnDestroyTank.CentreHeight;
+        remains.Transform.LocalScale = Crushed;
         remains.Transform.LocalRotation = TankBody.FacingX;
         return new SceneObject { wreck, wreck.rigid, remains, wreck.Smoke.Object };
     }

@@ -7,8 +7,9 @@ internal sealed class Floater : SceneObject
     private const float BobHeight = 0.13f;
     private const float BobRadiansPerSecond = 3;
     private const float TurnDegreesPerSecond = 70;
-    private const float HaloAlpha = 0.45f;
+    private const float HaloAlpha = 0.4f;
 
+    private readonly Glow _halo;
     private readonly float _height;
     private float _appearedAt;
     private float _phase;
@@ -18,15 +19,18 @@ internal sealed class Floater : SceneObject
         _height = height;
         Active = false;
         Body = new MeshRenderer(Model.Load(model).Mesh!);
-        Halo = new Glow { Size = haloSize };
-        Add(new SceneObject { Body, Halo });
+
+        // Added light would wash the colour out on snow.
+        _halo = new Glow { Size = haloSize, Material = Material.Transparent };
+        Add(new SceneObject { Body, _halo });
     }
 
     public MeshRenderer Body { get; }
 
-    public Glow Halo { get; }
-
-    public static Color Dimmed(Color color) => color.WithAlpha(HaloAlpha);
+    public Color Shine
+    {
+        set => _halo.Color = value.WithAlpha(HaloAlpha);
+    }
 
     public void Appear()
     {

@@ -4,7 +4,7 @@ namespace Tarnvox.Battle;
 public sealed class SpawnDestroyTank : Component
 {
     /// <summary>The height of the point that it tumbles about.</summary>
-    public const float CentreHeight = 0.4f;
+    public const float CentreHeight = 0.3f;
 
     private const float Seconds = 5;
     private const float CrumbleSeconds = 0.5f;

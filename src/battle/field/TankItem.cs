@@ -10,11 +10,12 @@ public sealed class TankItem : Component
     private const float LargestValue = 210;
     private const float LargestScale = 4;
 
-    private static readonly Color Dropped = Color.Hex(0xFF5CE1);
+    private static readonly Color Scattered = Color.Hex(0x14CBFF);
+    private static readonly Color Dropped = Color.Hex(0xFF45D8);
 
     private readonly Floater _orb = new("field/orb", height: 0.5f, haloSize: 1.5f);
-    private readonly Floater _repair = new("field/repair_box", height: 0.95f, haloSize: 3.4f) { Halo = { Color = Floater.Dimmed(Theme.Green) } };
-    private readonly Floater _box = new("field/gift_box", height: 0.95f, haloSize: 3.4f) { Halo = { Color = Floater.Dimmed(Theme.Gold) } };
+    private readonly Floater _repair = new("field/repair_box", height: 0.95f, haloSize: 3.4f) { Shine = Theme.Green };
+    private readonly Floater _box = new("field/gift_box", height: 0.95f, haloSize: 3.4f) { Shine = Theme.Gold };
 
     public static Template Template { get; } = new("Item", () =>
     {
@@ -48,8 +49,7 @@ public sealed class TankItem : Component
     {
         var share = (data.Value - PlainValue) / (LargestValue - PlainValue);
         _orb.Transform.LocalScale = new Vector3(Maths.Lerp(1, LargestScale, share));
-        _orb.Body.Tint = data.Type == ItemType.EXP ? Theme.Cyan : Dropped;
-        _orb.Halo.Color = Floater.Dimmed(_orb.Body.Tint);
+        _orb.Shine = _orb.Body.Tint = data.Type == ItemType.EXP ? Scattered : Dropped;
         return _orb;
     }
 

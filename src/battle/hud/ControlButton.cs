@@ -37,7 +37,7 @@ public abstract class ControlButton : Widget
 /// <summary>It lets clicks through, and a click fires the gun.</summary>
 public sealed class FireButton(Placement place) : ControlButton(place, "HUD_FIRE", "HUD_KEY_FIRE", "icons/crosshair", Theme.Red, Theme.Gold)
 {
-    private static readonly Color Unready = new(0.6f, 0.6f, 0.68f);
+    private static readonly Color Unready = new(0.74f, 0.72f, 0.8f);
 
     /// <summary>1 or more when the gun can fire.</summary>
     public float Loaded

@@ -11,7 +11,10 @@ public sealed class Minimap : Panel
     public Minimap()
         : base(At.TopLeft(HudStyle.Margin, HudStyle.Margin, Diameter, Diameter), HudStyle.Pill)
     {
-        Add(new Widget(At.Fill(4)) { new Image(At.Fill(), _walls.Sprite), MiniMapItemDot, Radar, MiniMapTopPlayerDot.Reverse(), MiniMapBossDot, MiniMapPlayerDot });
+        Add(new Image(At.Fill(4), _walls.Sprite)
+        {
+            MiniMapItemDot, Radar, MiniMapTopPlayerDot.Reverse(), MiniMapBossDot, MiniMapPlayerDot,
+        });
         HideMarkers();
     }
 

@@ -1,6 +1,6 @@
 namespace Tarnvox.Battle;
 
-/// <summary>The room's five best, and below them the player's own line.</summary>
+/// <summary>The room's five best, and below them the player's own line. It shows once the room has sent them.</summary>
 public sealed class TopList : Panel
 {
     public const int Leaders = 5;
@@ -21,6 +21,8 @@ public sealed class TopList : Panel
     }
 
     public UITopRank[] Rows { get; }
+
+    protected override void Arrange() => Alpha = Rows[0].Active ? 1 : 0;
 
     private static UITopRank RowAt(float y) => new(At.TopBand(y, UITopRank.Height, Padding));
 }

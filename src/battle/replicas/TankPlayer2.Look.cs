@@ -17,7 +17,13 @@ public sealed partial class TankPlayer2
 
     public float GetScale() => TankUpgradeSet2.ScaleAt(curLEVEL - 1, Client.TANK_SIZE_MAX);
 
-    public void SetMyTank(bool isMyTank) => _hasMarker = isMyTank;
+    public void SetMyTank(bool isMyTank)
+    {
+        _hasMarker = isMyTank;
+
+        // The player's own gauge lies over all the others.
+        Gauge.SetSiblingIndex(isMyTank ? int.MaxValue : 0);
+    }
 
     public void SetEffect() => _effects.ChooseDust(Row);
 
