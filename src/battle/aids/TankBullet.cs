@@ -31,7 +31,7 @@ public sealed class TankBullet : Component
         }
     }
 
-    protected override void OnStart() => OnSpawn();
+    protected override void OnCreate() => OnSpawn();
 
     protected override void OnSpawn()
     {

@@ -17,6 +17,9 @@ public sealed class TankItem : Component
     private readonly Floater _repair = new("field/repair_box", height: 0.95f, haloSize: 3.4f) { Shine = Theme.Green };
     private readonly Floater _box = new("field/gift_box", height: 0.95f, haloSize: 3.4f) { Shine = Theme.Gold };
 
+    /// <summary>Null for a kind that has no look.</summary>
+    private Floater? _look;
+
     public static Template Template { get; } = new("Item", () =>
     {
         var item = new TankItem();
@@ -25,14 +28,11 @@ public sealed class TankItem : Component
 
     public uint gridid { get; private set; }
 
-    /// <summary>Null for a kind that has no look.</summary>
-    internal Floater? Look { get; private set; }
-
     public void DataSet(ItemRecord data)
     {
         gridid = data.Cell;
-        Look?.Active = false;
-        Look = data.Type switch
+        _look?.Active = false;
+        _look = data.Type switch
         {
             ItemType.EXP or ItemType.EXP_TANK => Orb(data),
             ItemType.REPAIR => _repair,
@@ -40,10 +40,10 @@ public sealed class TankItem : Component
             _ => null,
         };
         Settle(new Vector3(data.Position.X, Clearance, data.Position.Y));
-        Look?.Appear();
+        _look?.Appear();
     }
 
-    protected override void Update() => Look?.Drift();
+    protected override void Update() => _look?.Drift();
 
     private Floater Orb(ItemRecord data)
     {

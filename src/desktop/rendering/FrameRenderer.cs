@@ -96,7 +96,7 @@ internal sealed class FrameRenderer : IDisposable
         if (area is { Width: > 0, Height: > 0 })
         {
             area = camera.Background is null ? area : _device.Viewport.Bounds;
-            _smooth.Begin(area);
+            _smooth.Begin(area, isOpaque: camera.Background is not null);
             _painter.Paint(_scene, camera.Background ?? Color.Clear, _mirrors);
             _smooth.End(area, isOpaque: camera.Background is not null);
         }

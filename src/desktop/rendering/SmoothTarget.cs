@@ -4,7 +4,8 @@ namespace Tarnvox.Desktop;
 
 /// <summary>
 /// A stand-in for the display that gives smooth edges; only cameras need it. A graphics card multisamples it. For a
-/// software renderer, which is slow at that, it is larger than the display instead, and shrunk onto it.
+/// software renderer, which is slow at that, it is larger than the display instead, and shrunk onto it. That doubles
+/// the cost of a whole picture, so one that fills the display goes without when the machine can't keep up.
 /// </summary>
 internal sealed class SmoothTarget(GraphicsDevice device) : IDisposable
 {
@@ -16,13 +17,27 @@ internal sealed class SmoothTarget(GraphicsDevice device) : IDisposable
 
     private readonly bool _isSoftware = OpenGl.IsSoftware();
     private readonly SpriteBatch _copier = new(device);
+    private readonly FrameBudget _budget = new();
     private RenderTarget2D? _target;
+    private bool _isBypassed;
     private float _scale;
 
     /// <summary>What follows is drawn here, within an area of the display.</summary>
-    public void Begin(Xna.Rectangle area)
+    public void Begin(Xna.Rectangle area, bool isOpaque)
     {
         _scale = _isSoftware && Display.Width * Display.Height * Oversize * Oversize <= AffordablePixels ? Oversize : 1;
+        if (isOpaque)
+        {
+            _budget.Record(Time.UnscaledDeltaTime, App.TargetFrameRate);
+        }
+
+        _isBypassed = _isSoftware && isOpaque && (_scale == 1 || _budget.IsExceeded);
+        if (_isBypassed)
+        {
+            device.ScissorRectangle = area;
+            return;
+        }
+
         var size = Vector2.Round(Display.Size * _scale);
         if (_target is null || new Vector2(_target.Width, _target.Height) != size)
         {
@@ -45,6 +60,11 @@ internal sealed class SmoothTarget(GraphicsDevice device) : IDisposable
     /// <summary>Lays the area onto the display.</summary>
     public void End(Xna.Rectangle area, bool isOpaque)
     {
+        if (_isBypassed)
+        {
+            return;
+        }
+
         device.SetRenderTarget(null);
         var source = Scaled(area);
         _copier.Begin(blendState: isOpaque ? BlendState.Opaque : BlendState.AlphaBlend, samplerState: SamplerState.LinearClamp);

@@ -20,6 +20,7 @@ public static class Gallery
         ("Components", ComponentsPage.Build),
         ("Rewards", RewardsPage.Build),
         ("Effects", EffectsPage.Build),
+        ("Battle aids", BattleAidsPage.Build),
     ];
 
     /// <summary>The place of a page's child that covers the whole display, tabs and margins included.</summary>
