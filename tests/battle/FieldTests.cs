@@ -59,7 +59,10 @@ public sealed class FieldTests : BattleTest
     {
         var item = BattlePools.Get(BattlePools.Item).Spawn().Require<TankItem>();
         (ItemType Type, int Value, float Scale)[] cases =
-            [(ItemType.EXP, 5, 1), (ItemType.REPAIR, 110, 1), (ItemType.EXP_TANK, 110, 2.5f), (ItemType.RANDOM, 0, 1), (ItemType.EXP, 900, 4)];
+        [
+            (ItemType.EXP, 5, 1), (ItemType.REPAIR, 110, 1), (ItemType.EXP_TANK, 110, 2.5f), (ItemType.RANDOM, 0, 1),
+            (ItemType.EXP, 900, 4),
+        ];
         foreach (var (type, value, scale) in cases)
         {
             item.DataSet(new ItemRecord(1, 2, type, new Vector2(3, 4), value));

@@ -23,21 +23,23 @@ public class BattleWindowTests
         {
             var start = OwnDot(window.WaitForScreen("the player's dot", screen => OwnDot(screen) is not null));
             window.Hold(key);
-            window.WaitForScreen($"\"{key}\" to move the tank", screen => OwnDot(screen) - start is { } moved && Vector2.Dot(moved, way) >= 3);
+            window.WaitForScreen($"{key} to drive", screen => OwnDot(screen) - start is { } moved && Vector2.Dot(moved, way) >= 3);
             window.Release(key);
         }
 
         // The ring empties only when the room has let this very tank fire.
-        var loaded = window.WaitForScreen("a loaded gun", screen => screen.Count(Theme.Gold, ReloadRing) > 1800).Count(Theme.Gold, ReloadRing);
+        var loaded = Reload(window.WaitForScreen("a loaded gun", screen => Reload(screen) > 1800));
         window.Game.WaitUntil("a shell to leave the gun", () =>
         {
             window.Tap("space");
             var screen = window.Display.Capture();
-            return screen.Count(Theme.Gold, ReloadRing) < loaded * 0.9 && screen.Count(Tracer, LeftOfTheTank) > 5;
+            return Reload(screen) < loaded * 0.9 && screen.Count(Tracer, LeftOfTheTank) > 5;
         });
 
         window.Game.Quit();
     }
+
+    private static int Reload(Screenshot screen) => screen.Count(Theme.Gold, ReloadRing);
 
     private static Vector2? OwnDot(Screenshot screen)
     {

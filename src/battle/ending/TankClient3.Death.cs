@@ -43,8 +43,19 @@ public sealed partial class TankClient3
         _popups.CloseTop();
         isGameOver = true;
         ServerManager.currentServer?.currentGameRoom.isGameOver = true;
+        FreezeField();
         Hud.Round.ShowEnding(isSuccess: myTank?.killcount >= Round1vs100.Kills);
         DisconnectAfter(AftermathSeconds);
+    }
+
+    /// <summary>Nothing moves after a round's end, so no shell may hang in the air and no dash roar on.</summary>
+    private void FreezeField()
+    {
+        Bullets.Clear();
+        foreach (var tank in GameStatePlayer.Values)
+        {
+            tank.ShowDash();
+        }
     }
 
     private void DisconnectAfter(float seconds)

@@ -3,6 +3,9 @@ namespace Tarnvox.Battle;
 /// <summary>The shells, told apart by shape and colour.</summary>
 public static class ShellTemplates
 {
+    /// <summary>Keeps the tracer from being drawn over its shell.</summary>
+    private const float HeadLead = 0.2f;
+
     /// <summary>Those of attack, defence and speed tanks, then the special one.</summary>
     public static IReadOnlyList<Template> All { get; } =
     [
@@ -32,9 +35,10 @@ public static class ShellTemplates
     private static ShellParts Shell(string model, Color color)
     {
         var head = Model.Load($"field/{model}").Instantiate();
-        head.Add(new Glow { Size = 1.7f, Color = color.Shaded(0.25f).WithAlpha(0.55f) });
+        head.Transform.LocalPosition = Vector3.UnitZ * HeadLead;
+        head.Add(new Glow { Size = 1.7f, Color = color.Shaded(0.25f).WithAlpha(0.45f) });
         var sparks = Effects.Create("shell_sparks", playsOnEnable: false);
-        sparks.Tint = color.Shaded(0.6f);
+        sparks.Tint = color.Shaded(0.35f);
         var root = new SceneObject("Shell") { head, sparks.Object };
         root.Active = false;
         return new ShellParts(root, head, sparks);

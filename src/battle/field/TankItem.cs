@@ -10,10 +10,10 @@ public sealed class TankItem : Component
     private const float LargestValue = 210;
     private const float LargestScale = 4;
 
-    private static readonly Color Scattered = Color.Hex(0x14CBFF);
-    private static readonly Color Dropped = Color.Hex(0xFF45D8);
+    private static readonly (Mesh, Color) Scattered = Gem(Color.Hex(0x2FDDFF));
+    private static readonly (Mesh, Color) Dropped = Gem(Color.Hex(0xFF5CE1));
 
-    private readonly Floater _orb = new("field/orb", height: 0.5f, haloSize: 1.5f);
+    private readonly Floater _orb = new("field/orb", height: 0.5f, haloSize: 1.8f);
     private readonly Floater _repair = new("field/repair_box", height: 0.95f, haloSize: 3.4f) { Shine = Theme.Green };
     private readonly Floater _box = new("field/gift_box", height: 0.95f, haloSize: 3.4f) { Shine = Theme.Gold };
 
@@ -45,11 +45,14 @@ public sealed class TankItem : Component
 
     protected override void Update() => _look?.Drift();
 
+    private static (Mesh, Color) Gem(Color color) =>
+        (Model.Bake(new ModelPart { Use = "field/orb", Colors = { ["main"] = color } }).Mesh!, color);
+
     private Floater Orb(ItemRecord data)
     {
         var share = (data.Value - PlainValue) / (LargestValue - PlainValue);
         _orb.Transform.LocalScale = new Vector3(Maths.Lerp(1, LargestScale, share));
-        _orb.Shine = _orb.Body.Tint = data.Type == ItemType.EXP ? Scattered : Dropped;
+        (_orb.Body.Mesh, _orb.Shine) = data.Type == ItemType.EXP ? Scattered : Dropped;
         return _orb;
     }
 

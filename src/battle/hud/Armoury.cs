@@ -10,8 +10,10 @@ public sealed class Armoury : Row
     public Armoury(Placement place)
         : base(place, gap: 10)
     {
-        Add(Upgrades.Select((upgrade, idx) => new IconButton(At.Size(96, 88), upgrade.Icon, () => UpgradeClicked?.Invoke(idx), upgrade.Key)));
-        Add([ammoClip, Reload]);
+        Add(Upgrades.Select((upgrade, idx) =>
+            new IconButton(At.Size(96, 88), upgrade.Icon, () => UpgradeClicked?.Invoke(idx), upgrade.Key)));
+        Add(ammoClip);
+        Add(Reload);
     }
 
     public event Action<int>? UpgradeClicked;

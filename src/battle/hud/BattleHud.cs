@@ -67,7 +67,8 @@ public sealed class BattleHud : Widget
     public void ShowRound(bool isOn) => Round.Active = Minimap.Radar.Active = isOn;
 
     public void ShowDamage(bool isCritical, bool isMyTank, uint damage, Vector3 place) =>
-        Engine.Pool.Of(UIDamageText.Template).Spawn(_damageTextRoot).Require<UIDamageText>().Init(isCritical, isMyTank, $"{damage}", _camera, place);
+        Pool.Of(UIDamageText.Template).Spawn(_damageTextRoot).Require<UIDamageText>()
+            .Init(isCritical, isMyTank, $"{damage}", _camera, place);
 
     public void DescribeContinue(int price, bool hasBonus)
     {
@@ -78,10 +79,8 @@ public sealed class BattleHud : Widget
     private Widget ClockPlate()
     {
         var clock = new Label(At.Fill(46, 0, 12, 0), "", 18);
-        var close = new ThemedButton(At.Left(5, 0, 34, 34), new PanelStyle(Theme.Edge, PanelStyle.Round), () => CloseClicked?.Invoke(), _closeIcon)
-        {
-            Name = "Leave",
-        };
+        var disc = new PanelStyle(Theme.Edge, PanelStyle.Round);
+        var close = new ThemedButton(At.Left(5, 0, 34, 34), disc, () => CloseClicked?.Invoke(), _closeIcon) { Name = "Leave" };
         return new Row(At.BottomLeft(Margin, Margin, 360, 44), gap: 8, Justify.Start)
         {
             new Panel(At.Size(146, 44), HudStyle.Pill) { close, clock, new ClockGamePlay { clock = clock } },

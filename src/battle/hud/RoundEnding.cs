@@ -4,23 +4,27 @@ namespace Tarnvox.Battle;
 public sealed class RoundEnding : Widget
 {
     private const float RaysDegreesPerSecond = 18;
+    private const float EmblemY = 96;
 
     private readonly Image _rays;
 
     public RoundEnding(string titleKey, string noteKey, string emblem, Color color)
     {
         Active = false;
-        _rays = new Image(At.Size(340, 340), "effects/rays") { Color = color.WithAlpha(0.85f) };
-        Add(new Panel(At.Center(0, -20, 0, 190) with { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f) }, Theme.Backdrop.WithAlpha(0.9f))
+        _rays = new Image(At.Center(0, EmblemY, 420, 420), "effects/rays") { Color = color };
+        _rays.Add(new EaseIn { Seconds = 0.6f, Delay = 0.2f });
+        Add(_rays);
+
+        var band = At.Center(0, -20, 0, 190) with { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f) };
+        Add(new Panel(band, Theme.Backdrop.WithAlpha(0.94f))
         {
             new EaseIn { From = Vector2.Zero },
             new Panel(At.TopBand(0, 4), color),
             new Panel(At.BottomBand(0, 4), color),
         });
-        Add(new Widget(At.Center(0, 96, 0, 0))
+        Add(new Widget(At.Center(0, EmblemY, 0, 0))
         {
             new EaseIn { FromScale = 0.2f, Seconds = 0.45f, Delay = 0.1f },
-            _rays,
             new Panel(At.Size(132, 132), new PanelStyle(Theme.Backdrop, PanelStyle.Round) { Edge = color, EdgeWidth = 4 }),
             new Image(At.Size(84, 84), emblem),
         });

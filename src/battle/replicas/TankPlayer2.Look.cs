@@ -27,6 +27,8 @@ public sealed partial class TankPlayer2
 
     public void SetEffect() => _effects.ChooseDust(Row);
 
+    public void ShowDash() => _effects.ShowDash(isDash && !isDead && !Client.isGameOver);
+
     /// <param name="isForce">Applies the level even if it is the current one, and then silently unless <paramref name="effect"/>.</param>
     public void SetLevel(int level, bool isForce, bool effect)
     {

@@ -22,7 +22,7 @@ public sealed partial class TankPlayer2
         ShowItemIcon(state.ItemEffectIndex);
         ApplyLevelAndFlag(state);
         isDash = state.IsDashing;
-        _effects.ShowDash(isDash && !isDead);
+        ShowDash();
         if (myTank)
         {
             Client.View.Hud.DashButton.Ring.FillAmount = state.BoosterRatio;
