@@ -65,6 +65,9 @@ public sealed class KXSplash(TitleScreen view) : Component
     {
         yield return Wait.Frame;
         yield return Wait.Frame;
+
+        // The preload takes some hundred frames however fast the machine is, and the splash has them to spare.
+        var preload = StartRoutine(PrefabPreloader.Instance!.StartPreload());
         TankPictures.PaintAhead();
         yield return Wait.Seconds(Breath + SplashTime);
 
@@ -80,7 +83,7 @@ public sealed class KXSplash(TitleScreen view) : Component
         yield return Wait.Frame;
 
         MasterServerManager.Instance.Init();
-        yield return Wait.For(StartRoutine(PrefabPreloader.Instance!.StartPreload()));
+        yield return Wait.For(preload);
 
         interactive = true;
         view.loading.Active = false;
