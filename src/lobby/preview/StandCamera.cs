@@ -3,13 +3,14 @@ namespace Tarnvox.Lobby;
 /// <summary>Looks at a stand so that it fills a rectangle of the display, in the frames in which it is given one.</summary>
 internal sealed class StandCamera(Camera camera) : Component
 {
-    private const float Pitch = 20;
+    public const float Pitch = 20;
+
     private const float Distance = 13;
 
     /// <summary>The room that the pedestal and the biggest tank need, as seen from here.</summary>
-    private static readonly Vector2 Extent = new(6f, 4.5f);
+    private static readonly Vector2 Extent = new(6, 4.7f);
 
-    private static readonly Vector3 Focus = new(0, 0.4f, 0);
+    private static readonly Vector3 Focus = new(0, 0.55f, 0);
 
     public void ShowIn(Rect window)
     {

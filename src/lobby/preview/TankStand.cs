@@ -7,12 +7,12 @@ public sealed class TankStand : SceneObject
     private const float FirstYaw = 235;
     private const float ShadowLift = 0.03f;
 
-    // The room for a tank of the highest level: how far it may reach from the middle, and how high an aerial may rise.
+    // The room for a tank of the highest level: how far it may reach from the middle, and how high it may seem to rise.
     private const float Reach = 2.55f;
-    private const float Height = 3.3f;
+    private const float Height = 3f;
 
     /// <summary>The share of that room which a tank of level 1 fills.</summary>
-    private const float LeastShare = 0.86f;
+    private const float LeastShare = 0.9f;
 
     private static readonly Material Shade = Material.Transparent with { Color = Color.White.WithAlpha(0.07f) };
 
@@ -81,9 +81,15 @@ public sealed class TankStand : SceneObject
         }
     }
 
-    private static float ScaleThatFits(TankData tank) => 1 / TankModels.ModelOf(tank.prefabName).Merge().Vertices
-        .Select(vertex => vertex.Position)
-        .Max(point => MathF.Max(new Vector2(point.X, point.Z).Length() / Reach, point.Y / Height));
+    private static float ScaleThatFits(TankData tank) =>
+        1 / TankModels.ModelOf(tank.prefabName).Merge().Vertices.Max(vertex => RoomTaken(vertex.Position));
+
+    private static float RoomTaken(Vector3 point)
+    {
+        // Seen from above, a point stands highest when it has turned to the back.
+        var radius = new Vector2(point.X, point.Z).Length();
+        return MathF.Max(radius / Reach, (point.Y + radius * MathF.Tan(float.DegreesToRadians(StandCamera.Pitch))) / Height);
+    }
 
     // The battle takes its models from the same pools.
     private void ReturnModel()

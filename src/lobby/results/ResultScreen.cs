@@ -4,7 +4,7 @@ namespace Tarnvox.Lobby;
 public abstract class ResultScreen : LobbyScreen
 {
     private readonly NameTag _player = new(At.Top(0, 20, 500, 44), 28, Justify.Center);
-    private readonly Sunburst _rays = new(At.Center(0, 138, 270, 270), Theme.Gold);
+    private readonly Sunburst _rays = new(At.Center(0, 138, 270, 270), Theme.Gold) { Alpha = 0.5f };
     private readonly Label _figure = new(At.TopBand(76, 110, Theme.Margin), "", 96) { Outline = 3 };
     private readonly Label _best = new(At.TopBand(186, 36, Theme.Margin), "", 22);
     private readonly Label result_gold = new(At.Right(20, 0, 200, 60), "", 34, TextAlign.Right) { Color = Theme.Gold };

@@ -108,9 +108,6 @@ public class ScreenTests : LobbyGame
         Run(0.5);
         var camera = Lobby.Preview.Current.GetInChildren<Camera>()!;
         var window = UiDriver.Visible<TankWindow>().Single().DisplayRect;
-
-        // Only an aerial rises above it.
-        window = window with { Height = 1.2f * window.Height };
         Profile.SelectedTank.tankLevel = KXInventoryData.MaxLevel;
 
         foreach (var row in DesignData.Asset.getTankData)
