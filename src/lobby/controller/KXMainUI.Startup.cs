@@ -31,7 +31,7 @@ public sealed partial class KXMainUI
         Preference.Effects.Apply();
     }
 
-    /// <summary>A new player gets a name and a flag; so does a profile from before the flags were renumbered, its flag only.</summary>
+    /// <summary>A new player gets a name and the device's flag; a profile of the first version gets the flag.</summary>
     private static void WelcomePlayer()
     {
         if (Profile.PlayerNickName.Length == 0)

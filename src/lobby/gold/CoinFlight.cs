@@ -63,6 +63,7 @@ internal sealed class CoinFlight(Widget coinRoot, GoldCounter counter)
         sparkle.MoveToDisplay(Destination);
         sparkle.Roll = Rng.Range(0f, 90f);
         sparkle.Scale = 0;
-        Tweens.Run(sparkle, SparkleSeconds, share => sparkle.Scale = MathF.Sin(share * MathF.PI)).OnComplete(() => pool.Despawn(sparkle));
+        Tweens.Run(sparkle, SparkleSeconds, share => sparkle.Scale = MathF.Sin(share * MathF.PI))
+            .OnComplete(() => pool.Despawn(sparkle));
     }
 }

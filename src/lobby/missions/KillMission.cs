@@ -22,7 +22,7 @@ public readonly record struct KillMission(int Number, int Kills = 0)
 
     public static void AddKills(int kills) => Profile.SetProperty(KillsKey, Current.Kills + kills);
 
-    /// <summary>Pays the current mission if it is complete, without telling the gold labels. Spare kills are not carried over.</summary>
+    /// <summary>Pays the mission if it is complete, without telling the gold labels. Spare kills are dropped.</summary>
     public static KillMission? Collect()
     {
         using var batch = KXPlayerData.Batch();

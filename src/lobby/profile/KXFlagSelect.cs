@@ -29,7 +29,8 @@ public sealed class KXFlagSelect : LobbyScreen
         _list.ScrollTo(Array.IndexOf(_order, Profile.PlayerFlag) - 2 * _list.Columns);
     }
 
-    private void Fill(FlagCell cell, int place) => cell.Show(_order[place], isChosen: _order[place] == Profile.FlagWithin(Flags.Count));
+    private void Fill(FlagCell cell, int place) =>
+        cell.Show(_order[place], isChosen: _order[place] == Profile.FlagWithin(Flags.Count));
 
     private sealed class FlagCell : ThemedButton
     {

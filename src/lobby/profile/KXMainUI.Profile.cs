@@ -25,7 +25,7 @@ public sealed partial class KXMainUI
         (currentPopup as LobbyScreen)?.ShowProfile();
     }
 
-    /// <summary>The rank that the total kills have reached. An unclaimed reward on the way sets <see cref="isRankIconDirty"/>.</summary>
+    /// <summary>The rank that the total kills reach. An unclaimed reward sets <see cref="isRankIconDirty"/>.</summary>
     public int GetRank()
     {
         isRankIconDirty |= rankrewarddata.HasUnclaimedReward(Profile);

@@ -35,7 +35,9 @@ public sealed class ProfileScreen : LobbyScreen
         nickname.Text = Profile.PlayerNickName;
         bestKill.Figure = $"{Profile.BestKill}";
         totalKill.Figure = $"{Profile.TotalKill}";
-        avgKill.Figure = Profile is { TotalKill: not 0, TotalRound: not 0 } ? $"{(float)Profile.TotalKill / Profile.TotalRound:F2}" : "0";
+        avgKill.Figure = Profile is { TotalKill: not 0, TotalRound: not 0 }
+            ? $"{(float)Profile.TotalKill / Profile.TotalRound:F2}"
+            : "0";
         ranking.Figure = Lobby.ranking;
         userid.Active = !string.IsNullOrEmpty(Profile.muid);
         userid.SetPhrase("PROFILE_ACCOUNT", Profile.muid);

@@ -3,7 +3,8 @@ namespace Tarnvox.Lobby;
 /// <summary>The kills of a game in the arena, and how many of them were the first, second and third of the ranking.</summary>
 public sealed class ArenaResult : ResultScreen
 {
-    private readonly Label[] kills_no = [.. Enumerable.Range(0, Badges.PlaceCount).Select(_ => new Label(At.Fill(64, 0, 12, 0), "", 28))];
+    private readonly Label[] kills_no =
+        [.. Enumerable.Range(0, Badges.PlaceCount).Select(_ => new Label(At.Fill(64, 0, 12, 0), "", 28))];
 
     public ArenaResult()
         : base("MODE_ARENA", "RESULT_KILLS") => Details.Add(

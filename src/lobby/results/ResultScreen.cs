@@ -28,11 +28,15 @@ public abstract class ResultScreen : LobbyScreen
             _best,
             Details,
             gold,
-            new ActionButton(At.BottomLeft(Theme.Margin, 28, 200, 64), "RESULT_LOBBY", ButtonKind.Quiet, Close) { Sound = SoundId.Back },
+            new ActionButton(At.BottomLeft(Theme.Margin, 28, 200, 64), "RESULT_LOBBY", ButtonKind.Quiet, Close)
+            {
+                Sound = SoundId.Back,
+            },
             new ActionButton(At.BottomRight(Theme.Margin, 28, 296, 64), "RESULT_AGAIN", ButtonKind.Primary, PlayAgain),
         };
         _figure.Add(new EaseIn { Delay = 0.15f, FromScale = 1.6f, From = Vector2.Zero, Seconds = 0.3f });
-        Add([new PageHeader(modeKey), new Widget(At.Center(-310, -24, 560, 540)) { new TankWindow(At.Fill(0, 70, 0, 0)), _player }, card]);
+        var stage = new Widget(At.Center(-310, -24, 560, 540)) { new TankWindow(At.Fill(0, 70, 0, 0)), _player };
+        Add([new PageHeader(modeKey), stage, card]);
     }
 
     protected Widget Details { get; } = new(At.BottomBand(188, 108, Theme.Margin));

@@ -11,12 +11,14 @@ public sealed class ModeSelectScreen : LobbyScreen
 
     public ModeSelectScreen()
     {
-        var arena = ModeCard("MODE_ARENA", "modes/arena", bestKill_select, ButtonKind.Primary, () => TankClient3.instance!.OnConnect());
+        var arena = ModeCard("MODE_ARENA", "modes/arena", bestKill_select, ButtonKind.Primary, () => Client.OnConnect());
         var hundred = ModeCard(
-            "MODE_1VS100", "modes/one_vs_hundred", modbestScore_select, ButtonKind.Secondary, () => TankClient3.instance!.OnConnectSingle());
+            "MODE_1VS100", "modes/one_vs_hundred", modbestScore_select, ButtonKind.Secondary, () => Client.OnConnectSingle());
         arena.Add(ContinuePrice());
         Add([new PageHeader("MODE_TITLE"), new Row(At.Center(0, -30, 0, CardHeight), 32) { new EaseIn(), arena, hundred }]);
     }
+
+    private static TankClient3 Client => TankClient3.instance!;
 
     protected internal override void ShowProfile()
     {

@@ -59,7 +59,11 @@ public sealed class TitleScreen : Widget
             var tanks = DesignData.Asset.getTankData;
             line.Add(new Widget(At.Center(side * (290 + 92 * nearness), -52 - 74 * nearness, size.X, size.Y))
             {
-                new Image(At.Bottom(0, -0.05f * size.Y, 1.1f * size.X, size.Y / 2), "effects/glow") { Color = Theme.Dim, Stretches = true },
+                new Image(At.Bottom(0, -0.05f * size.Y, 1.1f * size.X, size.Y / 2), "effects/glow")
+                {
+                    Color = Theme.Dim,
+                    Stretches = true,
+                },
                 new Image(At.Fill(), TankPictures.Of(tanks[row % tanks.Length].prefabName))
                 {
                     Transform = { LocalScale = new Vector3(side, 1, 1) },

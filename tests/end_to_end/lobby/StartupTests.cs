@@ -114,7 +114,8 @@ public class StartupTests : LobbyGame
 
             Lobby.CheckDailyReward();
 
-            Assert.Equal((opens, chain), (Lobby.CurrentScreen == KXPOPUP.DAILYREWARD, Profile.GetProperty("dailyRewardTime")!.intValue));
+            Assert.Equal(opens, Lobby.CurrentScreen == KXPOPUP.DAILYREWARD);
+            Assert.Equal(chain, Profile.GetProperty("dailyRewardTime")!.intValue);
             BackToMain();
         }
     }
@@ -133,5 +134,6 @@ public class StartupTests : LobbyGame
         Assert.Equal(expected, Machine.Notifications.Distinct().Count());
     }
 
-    private static string Answer(object data) => ScriptedApi.Http(200, JsonSerializer.Serialize(new { STATUS = true, RESDATA = data }));
+    private static string Answer(object data) =>
+        ScriptedApi.Http(200, JsonSerializer.Serialize(new { STATUS = true, RESDATA = data }));
 }
