@@ -3,8 +3,6 @@ namespace Tarnvox.Lobby;
 /// <summary>Presents one rank's reward, and pays it.</summary>
 public sealed class RankClaimDialog : LobbyScreen
 {
-    private const int AnyTank = -1;
-
     private readonly Label _note = new(At.TopBand(252, 44), "", 18) { Color = Theme.Quiet, Wraps = true };
     private readonly RankRewardView _reward = new()
     {
@@ -54,7 +52,7 @@ public sealed class RankClaimDialog : LobbyScreen
         }
         else
         {
-            Lobby.Inventory.GetFreeTank(row.rewardValue, AnyTank);
+            Lobby.Inventory.GetFreeTank(row.rewardValue, TankCollection.AnyTank);
         }
     }
 }

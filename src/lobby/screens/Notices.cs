@@ -10,7 +10,7 @@ internal static class Notices
         const string Icon = "icons/star_gold";
         if (Links.StoreUrl.Length == 0)
         {
-            return Closing(new QuestionDialog(Title, "UI_OK", noKey: null, Icon), "RATE_THANKS");
+            return Plain(Title, "RATE_THANKS", Icon);
         }
 
         var dialog = Closing(new QuestionDialog(Title, "RATE_YES", "RATE_NO", Icon), "RATE_QUESTION");
@@ -18,10 +18,14 @@ internal static class Notices
         return dialog;
     }
 
-    public static Widget NetworkFailure() =>
-        Closing(new QuestionDialog("NO_CONNECTION_TITLE", "UI_OK", noKey: null, "icons/warning"), "NO_CONNECTION_TEXT");
+    public static Widget NetworkFailure() => Plain("NO_CONNECTION_TITLE", "NO_CONNECTION_TEXT", "icons/warning");
 
-    private static QuestionDialog Closing(QuestionDialog dialog, string textKey)
+    /// <summary>A text with one button.</summary>
+    public static Widget Plain(string titleKey, string textKey, string icon) =>
+        Closing(new QuestionDialog(titleKey, "UI_OK", noKey: null, icon), textKey);
+
+    /// <summary>Gives the dialog its text, and makes both answers close it.</summary>
+    public static QuestionDialog Closing(QuestionDialog dialog, string textKey)
     {
         dialog.Popup.mainText.SetPhrase(textKey);
         dialog.Popup.onYes = dialog.Popup.onNo = () => KXMainUI.Instance.ClosePopup();

@@ -83,19 +83,4 @@ public class CloudSaveScreenTests : LobbyGame
         Press("Settings");
         PressAndWait("CLOUD_SAVE", KXPOPUP.SAVELOAD_FAIL);
     }
-
-    private void StartAsANewPlayer()
-    {
-        GameLoop.Quit();
-        File.Delete(Path.Join(Data.Path, KXPlayerData.FileName));
-        LaunchToMain();
-        Assert.Equal(0, Profile.TotalKill);
-    }
-
-    private void PressAndWait(string button, KXPOPUP outcome)
-    {
-        Press(button);
-        RunUntil(() => !Lobby.IsBusy);
-        Assert.Equal(outcome, Lobby.CurrentScreen);
-    }
 }

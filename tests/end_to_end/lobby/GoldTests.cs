@@ -9,9 +9,7 @@ public class GoldTests : LobbyGame
 {
     private const string Store = "https://store.example/tarnvox";
 
-    private static int SavedGold => Storage.ObjectGraph.Load<KXPlayerData>(Path.Join(App.DataPath, KXPlayerData.FileName))!.Coin;
-
-    private static string ShownGold => UiDriver.Visible<Label>().First(label => label.Get<KXCoinText>() is not null).Text;
+    private static int SavedGold => SavedProfile.Coin;
 
     [Fact]
     public void ResultsPayTheirGoldAndOnlyTheArenaCountsKills()

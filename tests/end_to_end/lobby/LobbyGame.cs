@@ -1,3 +1,4 @@
+using Tarnvox.Arena;
 using Tarnvox.Battle;
 using Tarnvox.ClientCore;
 using Tarnvox.Lobby;
@@ -10,6 +11,17 @@ public class LobbyGame : HeadlessGame
     protected static KXMainUI Lobby => KXMainUI.Instance;
 
     protected static KXPlayerData Profile => KXPlayerData.Intance;
+
+    protected static KXPlayerData SavedProfile => Storage.ObjectGraph.Load<KXPlayerData>(Path.Join(App.DataPath, KXPlayerData.FileName))!;
+
+    protected static string ShownGold => UiDriver.Visible<Label>().First(label => label.Get<KXCoinText>() is not null).Text;
+
+    protected static bool IsInBattle => !Lobby.CanvasObject.Active;
+
+    protected static GameRoom? Room => ServerManager.currentServer?.currentGameRoom;
+
+    /// <summary>The player's tank as the room has it, while it lives.</summary>
+    protected static Tank? RoomTank => Room?.Tanks.FirstOrDefault(tank => !tank.isBot && !tank.isDead);
 
     /// <summary>Starts or restarts the game, and waits for the start button.</summary>
     protected void LaunchToTitle()
@@ -31,6 +43,15 @@ public class LobbyGame : HeadlessGame
     {
         LaunchToLobby();
         BackToMain();
+    }
+
+    /// <summary>Restarts without the profile. The saved game in the cloud stays.</summary>
+    protected void StartAsANewPlayer()
+    {
+        GameLoop.Quit();
+        File.Delete(Path.Join(Data.Path, KXPlayerData.FileName));
+        LaunchToMain();
+        Assert.Equal(0, Profile.TotalKill);
     }
 
     /// <summary>Saves a profile for the next launch to find. Call it before the first one.</summary>
@@ -58,5 +79,13 @@ public class LobbyGame : HeadlessGame
             Run(0.3);
             this.Click(button);
         }
+    }
+
+    /// <summary>For a button that starts work behind the busy overlay.</summary>
+    protected void PressAndWait(string button, KXPOPUP outcome)
+    {
+        Press(button);
+        RunUntil(() => !Lobby.IsBusy);
+        Assert.Equal(outcome, Lobby.CurrentScreen);
     }
 }

@@ -22,11 +22,11 @@ public class RoundTripTests : LobbyGame
 
         void QuitBattle()
         {
-            RunUntil(() => !Lobby.CanvasObject.Active);
+            RunUntil(() => IsInBattle);
             Run(1);
             Tap(Key.Escape);
             Press("Yes");
-            RunUntil(() => Lobby.CanvasObject.Active);
+            RunUntil(() => !IsInBattle);
             Assert.Equal(result, Lobby.CurrentScreen);
         }
     }
