@@ -25,7 +25,7 @@ public class RankScreenTests : LobbyGame
         Claim(1);
         Claim(2);
         Assert.Equal(0, ladder.Offset);
-        Assert.Equal(2, UiDriver.Texts().Count(text => text == "Claimed"));
+        Assert.Equal(2, UiDriver.Texts().Count(text => text == "Collected"));
 
         this.Wheel(ladder, notches: -100);
         Assert.Contains("Living Legend", UiDriver.Texts());

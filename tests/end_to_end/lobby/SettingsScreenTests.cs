@@ -75,7 +75,7 @@ public class SettingsScreenTests : LobbyGame
     {
         LaunchToMain();
         Press("Settings", "HELP_TITLE");
-        foreach (var title in (string[])["Controls", "Grow stronger", "Item boxes", "Arena", "1 vs 100", "Controls"])
+        foreach (var title in (string[])["Controls", "Grow stronger", "Boxes", "Arena", "1 vs 100", "Controls"])
         {
             Assert.Contains(title, UiDriver.Texts());
             Press("HELP_NEXT");
