@@ -4,7 +4,9 @@ namespace Tarnvox.Battle;
 public sealed partial class TankClient3
 {
     private const int AnonymousRestriction = 1;
+    private const string ArenaScenePrefix = "map_";
 
+    /// <summary>Kept until a room has accepted it, so that a paid continue survives the fall-back to another room.</summary>
     private TankResurrectionData? _lastResurrectionData;
     private DateTime _gameStartUtcTime;
     private float _gameStartTime;
@@ -48,10 +50,8 @@ public sealed partial class TankClient3
     {
         ingameNickName = _lobby.RestrictionLevel >= AnonymousRestriction ? KXPlayerData.RandomNickname() : Profile.PlayerNickName;
         _clientStat = ClientStat.CONNECTED;
-        var resurrection = _lastResurrectionData;
-        _lastResurrectionData = null;
         var flag = Profile.FlagWithin(Flags.Count);
-        _client!.Send(new LoginRequest(ingameNickName, TankDataID, TankDataStartLevel, flag, Resurrection: resurrection));
+        _client!.Send(new LoginRequest(ingameNickName, TankDataID, TankDataStartLevel, flag, Resurrection: _lastResurrectionData));
     }
 
     /// <summary>Runs on the delivering thread, so that the messages right behind the reply are not dropped.</summary>
@@ -60,10 +60,16 @@ public sealed partial class TankClient3
         ManagerLogger.getInstance().AddLogServer("Login!!");
         var reply = LoginReply.Read(inc);
 
-        // Nothing can be shown without the tables, so such a reply is left to the login's time-out.
-        if (_clientStat == ClientStat.CONNECTED && reply.GameData is { } gameData)
+        // Nothing can be shown without sound tables, so such a reply is left to the login's time-out.
+        if (reply.GameData is not { } gameData)
         {
-            var map = MapDataBase.Parse(reply.MapJson);
+            return;
+        }
+
+        RoomChecks.Login(gameData, reply.MapRadius);
+        var map = MapDataBase.Parse(reply.MapJson);
+        if (_client == client && _clientStat == ClientStat.CONNECTED)
+        {
             Post(client, () => StartLife(reply, gameData, map));
             Interlocked.CompareExchange(ref _clientStat, ClientStat.LOGIN_SUCCESS, ClientStat.CONNECTED);
         }
@@ -72,6 +78,7 @@ public sealed partial class TankClient3
     private void StartLife(LoginResult reply, VLDatacontainer gameData, MapDataBase map)
     {
         _clientStat = ClientStat.LOGIN_SUCCESS;
+        _lastResurrectionData = null;
         readyMyUID = reply.Uid;
         Log.Info($"readyMyUID {readyMyUID}");
         Names.Set(readyMyUID, new PlayerInfo(ingameNickName, Profile.currentRank));
@@ -108,10 +115,11 @@ public sealed partial class TankClient3
         TANK_SIZE_MAX = settings.GetData("TANK_SIZE_MAX");
     }
 
-    /// <summary>A scene that this game doesn't have can only be named by a remote room; the shipped arena stands in.</summary>
+    /// <summary>A remote room may name a scene that is unknown here, or is no arena. The shipped arena stands in.</summary>
     private Scene ActivateArena(string name)
     {
-        var known = Scenes.IsRegistered(name) ? name : MapDataBase.DefaultName;
+        var isArena = name.StartsWith(ArenaScenePrefix, StringComparison.Ordinal) && Scenes.IsRegistered(name);
+        var known = isArena ? name : MapDataBase.DefaultName;
         var scene = Scenes.Find(known) ?? Scenes.LoadAsync(known);
         StartRoutine(WaitForSceneLoad(scene));
         return scene;

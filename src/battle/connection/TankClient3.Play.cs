@@ -115,7 +115,10 @@ public sealed partial class TankClient3
     private void GiveUpLogin()
     {
         var wasRefused = _client is null;
-        _client?.Disconnect("Timeout");
+        _client?.Disconnect(EndReason.LoginTimeout);
+
+        // Another thread may be the one to read that end, and a reply that it has just posted must not start a life.
+        ClientShutDown(EndReason.LoginTimeout);
         if (isSingleGame && continueCount > 0)
         {
             // The lives before the continue were played and paid for, so they still get their result.

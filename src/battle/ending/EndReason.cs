@@ -5,5 +5,6 @@ public static class EndReason
 {
     public const string Dead = "DEAD";
     public const string Exit = "EXIT";
+    public const string LoginTimeout = "Timeout";
     public const string TimedOut = StatusChange.TimedOut;
 }

@@ -14,7 +14,7 @@ public sealed class FieldBullets(IReadOnlyList<Template> bulletPrefab)
 
     public void Apply(in BulletMessage message, TankPlayer2? myTank)
     {
-        var place = new Vector3(message.Position.X, message.Height, message.Position.Y);
+        var place = RoomChecks.Place(message.Position, message.Height);
         var isNear = myTank is null || Vector3.Distance(myTank.Transform.Position with { Y = 1 }, place) < ShownWithin;
         if (BulletArray.TryGetValue(message.Uid, out var bullet))
         {

@@ -12,7 +12,14 @@ public sealed class FieldItems
 
     private static Pool ItemPool => BattlePools.Get(BattlePools.Item);
 
-    public void Announce(List<ItemRecord> items) => _addItemBuffer.AddRange(items);
+    public void Announce(List<ItemRecord> items)
+    {
+        foreach (var item in items)
+        {
+            RoomChecks.Place(item.Position);
+            _addItemBuffer.Add(item);
+        }
+    }
 
     public void ShowSome()
     {

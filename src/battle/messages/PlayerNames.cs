@@ -40,7 +40,7 @@ public sealed class PlayerNames
     {
         foreach (var player in reply.Players)
         {
-            Set(player.Uid, new PlayerInfo(player.Nickname, player.Rank));
+            Set(player.Uid, new PlayerInfo(RoomChecks.Name(player.Nickname), player.Rank));
         }
     }
 

@@ -79,7 +79,7 @@ public sealed partial class TankClient3
                 View.DebugMarker.Transform.Position = new Vector3(CameraUpdateMessage.Read(buffer).Position, 0);
                 break;
             case PacketType.BossPosition:
-                Hud.Minimap.ShowBoss(OnMinimap(BossPositionMessage.Read(buffer).Position));
+                Hud.Minimap.ShowBoss(OnMinimap(RoomChecks.Place(BossPositionMessage.Read(buffer).Position)));
                 break;
             case PacketType.BossCreate:
                 Hud.Boss.NoticeAnim.SetTrigger("action");
@@ -93,8 +93,8 @@ public sealed partial class TankClient3
     private void AnswerPath(PathRequest request)
     {
         const float PathHeight = 0.5f;
-        var source = new Vector3(request.From.X, PathHeight, request.From.Y);
-        var target = new Vector3(request.To.X, PathHeight, request.To.Y);
+        var source = RoomChecks.Place(request.From, PathHeight);
+        var target = RoomChecks.Place(request.To, PathHeight);
         if (ServerManager.FindPath(source, target) is { } corners)
         {
             _client?.Send(new PathAnswer(request.BotUid, corners));

@@ -17,7 +17,7 @@ public sealed partial class TankClient3
     public bool bestScoreUpdated { get; private set; }
 
     private void OnDamage(DamageMessage hit) => Hud.ShowDamage(
-        hit.IsCritical, isMyTank: myTank?.uid == hit.TargetUid, hit.Damage, new Vector3(hit.Position.X, 0, hit.Position.Y));
+        hit.IsCritical, isMyTank: myTank?.uid == hit.TargetUid, hit.Damage, RoomChecks.Place(hit.Position, height: 0));
 
     private void OnKill(KillMessage kill)
     {
@@ -83,7 +83,7 @@ public sealed partial class TankClient3
     private void ShowLeader(int place, TopRankRow row)
     {
         var isMine = row.Uid == myTank?.uid;
-        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, row.Flag, row.Nickname, isMine);
+        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, row.Flag, RoomChecks.Name(row.Nickname), isMine);
         var tank = GameStatePlayer.GetValueOrDefault(row.Uid);
         if (place < PodiumPlaces || isMine)
         {

@@ -19,6 +19,7 @@ public sealed partial class TankClient3
         _seen.Clear();
         foreach (var state in _states)
         {
+            RoomChecks.Record(state, GameDataContainer);
             _seen.Add(state.Uid);
             var isMine = state.Uid == readyMyUID;
             if (GameStatePlayer.TryGetValue(state.Uid, out var tank))

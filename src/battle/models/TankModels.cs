@@ -11,6 +11,10 @@ public static class TankModels
     public static IEnumerable<PreloadObject> PreloadEntries() =>
         DesignData.Asset.data.tankData.Select(row => new PreloadObject(TemplateOf(row), row.id));
 
+    /// <summary>Whether a row of another table, such as a remote room's, names one of these pools and its model.</summary>
+    public static bool Has(TankData row) =>
+        DesignData.Asset.data.tankData.Any(own => own.id == row.id && own.prefabName == row.prefabName);
+
     public static Model ModelOf(string prefabName) => Model.Load($"tanks/{prefabName}");
 
     public static Template TemplateOf(TankData row)

@@ -64,6 +64,7 @@ public sealed partial class TankPlayer2 : Component
 
     public void SetKills(uint kills, PlacedKills placed)
     {
+        RoomChecks.Kills(kills, placed);
         killcount = (int)kills;
         placedKills = placed;
     }
