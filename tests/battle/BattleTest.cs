@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarnvox.Battle.Tests;
 
 /// <summary>The real client against the real room, on the manual clock.</summary>
@@ -5,7 +7,7 @@ public class BattleTest : EngineTest
 {
     public BattleTest()
     {
-        InProcessRoom.Prepare(runsThreads: false);
+        InProcessRoom.Prepare(RunsThreads);
         Scenes.Register(MapDataBase.DefaultName, () => []);
         Profile.PlayerNickName = "Tester";
         var preloader = new PrefabPreloader { preloadPrefab = [.. BattlePools.Entries()] };
@@ -31,9 +33,11 @@ public class BattleTest : EngineTest
 
     protected bool IsRoomStalled { get; set; }
 
+    protected virtual bool RunsThreads => false;
+
     public override void Frame()
     {
-        if (!IsRoomStalled)
+        if (!IsRoomStalled && !RunsThreads)
         {
             ServerManager.RunCycle();
         }
@@ -46,11 +50,31 @@ public class BattleTest : EngineTest
     {
     }
 
+    /// <summary>Waits for other threads. The limit only ends a test that has failed, so it is far beyond any load.</summary>
+    /// <param name="frame">Runs meanwhile. It must not move the clock while a time-out of the game is running.</param>
+    protected static void AwaitThreads(Func<bool> condition, Action frame)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(2), "The other threads never got there.");
+            Thread.Sleep(1);
+            frame();
+        }
+    }
+
+    /// <summary>No shell harms the tank for the next moment, and it can't fire.</summary>
+    protected static void Shield(Tank tank) => (tank.invincibilityTime, tank.isInvincibility) = (0.2, true);
+
+    protected static Vector2 PlaceOf(Tank tank) => tank.tankbody!.Position.ToNumerics();
+
+    protected static void Put(Tank tank, Vector2 place) => tank.tankbody!.SetTransform(place.ToPhysics(), tank.curAngle);
+
     protected static void Hold(Key key) => Input.Post(new InputEvent(InputEventKind.Press, key));
 
     protected static void Release(Key key) => Input.Post(new InputEvent(InputEventKind.Release, key));
 
-    protected void Enter(GAMEMODE mode = GAMEMODE.DEFAULT)
+    protected static void PressPlay(GAMEMODE mode)
     {
         if (mode == GAMEMODE.DEFAULT)
         {
@@ -60,7 +84,11 @@ public class BattleTest : EngineTest
         {
             Client.OnConnectSingle();
         }
+    }
 
+    protected void Enter(GAMEMODE mode = GAMEMODE.DEFAULT)
+    {
+        PressPlay(mode);
         AwaitOwnTank();
     }
 
@@ -92,6 +120,13 @@ public class BattleTest : EngineTest
         (yes ? popup.onYes : popup.onNo)!();
     }
 
+    /// <summary>Ends the spawn protection and waits for the gun.</summary>
+    protected void LowerShield()
+    {
+        RoomTank.invincibilityTime = 0;
+        RunUntil(Client.myTank!.canFire);
+    }
+
     protected void RunUnharmed(float seconds)
     {
         var end = Time.Now + seconds;
@@ -99,10 +134,10 @@ public class BattleTest : EngineTest
     }
 
     /// <summary>Runs with the player out of harm's way.</summary>
-    protected void RunUnharmed(Func<bool> until, double limitSeconds) => RunUntil(
+    protected void RunUnharmed(Func<bool> until, double limitSeconds = 120) => RunUntil(
         () =>
         {
-            RoomTank.GetFullRepair();
+            Shield(RoomTank);
             return until();
         },
         limitSeconds);

@@ -2,7 +2,13 @@ namespace Tarnvox.Battle.Tests;
 
 public sealed class ControlTests : BattleTest
 {
-    public ControlTests() => Enter(GAMEMODE.SINGLE1VS100);
+    public ControlTests()
+    {
+        Enter(GAMEMODE.SINGLE1VS100);
+        Put(RoomTank, MostOpenGround());
+        Run(0.25);
+        Own.PlaceAtTarget();
+    }
 
     private static TankPlayer2 Own => Client.myTank!;
 
@@ -46,7 +52,7 @@ public sealed class ControlTests : BattleTest
     public void ATapFiresOnceTheShieldIsDownAndTheGunLoaded()
     {
         Tap(Key.Space);
-        RunUnharmed(() => Own.canFire(), 10);
+        LowerShield();
         Assert.Equal(0, Own.fireCount);
         Tap(Key.MouseLeft);
         Frames(2);
@@ -60,8 +66,21 @@ public sealed class ControlTests : BattleTest
     [Fact]
     public void BotsGetTheirPathsAndStrangersTheirNames()
     {
-        RunUnharmed(() => Client.GameStatePlayer.Values.Any(tank => tank != Own && tank.NickName.Length > 1), 60);
+        RunUnharmed(() => Room.Tanks.Any(tank => tank.isBot));
+        var hunter = Room.Tanks.First(tank => tank.isBot);
+        var start = PlaceOf(hunter);
+        RunUnharmed(() => Vector2.Distance(PlaceOf(hunter), start) > 10);
+        RunUnharmed(() => Client.GameStatePlayer.Values.Any(tank => tank != Own && tank.NickName.Length > 1));
+        RunUnharmed(() => Client.Items.ItemArray.Count > 0);
+    }
 
-        Assert.NotEmpty(Client.Items.ItemArray);
+    /// <summary>The spot farthest from every wall and bot, so that it doesn't matter where the dice have put the player.</summary>
+    private static Vector2 MostOpenGround()
+    {
+        var walls = Footprint.AllOf(MapDataBase.Parse(Room.mapJson));
+        var bots = Room.Tanks.Where(tank => tank.isBot).Select(PlaceOf).ToList();
+        var lines = Enumerable.Range(-10, 21).Select(line => line * 5f).ToList();
+        return lines.SelectMany(x => lines.Select(y => new Vector2(x, y))).MaxBy(spot =>
+            walls.Select(wall => wall.DistanceTo(spot)).Concat(bots.Select(bot => Vector2.Distance(bot, spot) / 2)).Min());
     }
 }

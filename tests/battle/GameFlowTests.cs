@@ -195,9 +195,13 @@ public sealed class GameFlowTests : BattleTest
         {
             Enter(battle % 3 == 2 ? GAMEMODE.SINGLE1VS100 : GAMEMODE.DEFAULT);
             Hold(Key.Right);
-            RunUnharmed(8);
-            Tap(Key.Space);
+            RunUnharmed(4);
             Release(Key.Right);
+
+            // A shell is in the air at the death. It is fired at once, so that no bot gets the time to strike first.
+            RoomTank.invincibilityTime = 0;
+            Client.Client!.Send(new FireRequest(Client.readyMyUID));
+            Frames(2);
             Die();
         }
 

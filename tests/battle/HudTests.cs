@@ -72,7 +72,7 @@ public sealed class HudTests : BattleTest
     public void TheOnScreenButtonsDashFireAndLeaveAndTheArmouryStaysHidden()
     {
         Enter(GAMEMODE.SINGLE1VS100);
-        RunUnharmed(() => Own.canFire(), 10);
+        LowerShield();
         Assert.False(Hud.Armoury.ActiveInHierarchy);
 
         Hold(Key.Up);

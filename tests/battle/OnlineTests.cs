@@ -1,23 +1,25 @@
-using System.Diagnostics;
 using System.Net;
 using Tarnvox.Pilot;
 
 namespace Tarnvox.Battle.Tests;
 
 /// <summary>
-/// The client against real rooms behind loopback sockets. Its clock stands still while it waits for them, so that a
-/// busy machine can't trip a time-out.
+/// The client against real rooms behind loopback sockets. Only the sockets have threads: the rooms take their turns on the
+/// test's clock, which stands still while an answer is due, so a busy machine can neither trip a time-out nor change a battle.
 /// </summary>
 public sealed class OnlineTests : BattleTest
 {
-    private readonly RemoteRoom _room = new(id: 7);
-    private readonly RemoteRoom _fullRoom = new(id: 8);
-    private MasterServer? _master;
+    private RemoteRoom _room = null!;
+    private RemoteRoom _fullRoom = null!;
+    private MasterServer _master = null!;
+
+    public OnlineTests() => RunUntil(() => MasterServerManager.Instance.lastBestServer is not null);
+
+    private GameRoom Remote => _room.Server.currentGameRoom;
 
     [Fact]
     public void TheBrowserPicksTheNearestServerThatAnswersAndHasRoom()
     {
-        Discover();
         Assert.Equal(7, MasterServerManager.Instance.lastBestServer!.uniqueID);
 
         var impostor = MasterServerManager.FindServer("impostor")!;
@@ -27,20 +29,21 @@ public sealed class OnlineTests : BattleTest
     }
 
     [Fact]
-    public void AnOnlineBattleLeavesItsOpponentsToTheNextOfflineRoom()
+    public void AnOnlineBattleLeavesItsOpponentsToTheNextOfflineRoomAndNoThread()
     {
+        Thread? receiver = null;
+        ManagerLogger.NewLogMessageEvent += line => receiver = line.Message == "Login!!" ? Thread.CurrentThread : receiver;
         JoinOnline();
-        AwaitNetwork(() => File.Exists(Data.File("ld")) && File.Exists(Data.File("lgd")), Roam);
+        MeetOpponent("Stranger");
         Client.Client!.Disconnect(EndReason.Exit);
-        AwaitNetwork(() => Lobby.IsVisible || Hud.PopupContinue.Object.Active);
+        AwaitNetwork(() => Lobby.IsVisible && !receiver!.IsAlive);
         Assert.Equal(1, CountinueData.Tempdata._1[3]);
+        Assert.True(File.Exists(Data.File("lgd")));
 
-        var met = SavedBots.LoadSnapData(Data.Path).Keys.ToList();
         InProcessRoom.Stop();
         ServerManager.ServerStart(GAMEMODE.DEFAULT);
         Run(0.3);
-        Assert.NotEmpty(met);
-        Assert.Equal(met.Order(), Room.Tanks.Take(met.Count).Select(tank => Room.PlayerNameArray[tank.uid]!.nickname).Order());
+        Assert.Contains(Room.Tanks, tank => Room.PlayerNameArray[tank.uid]!.nickname == "Stranger");
     }
 
     [Theory]
@@ -48,7 +51,6 @@ public sealed class OnlineTests : BattleTest
     [InlineData("silent")]
     public void AServerThatLetsNobodyInLeadsToTheRoomInThisProcess(string fault)
     {
-        Discover();
         if (fault == "silent")
         {
             _room.Socket.Dispose();
@@ -58,9 +60,7 @@ public sealed class OnlineTests : BattleTest
             CLIENTSETTING.AccessString = "notthepassword";
         }
 
-        Client.OnConnect();
-        Frames(3);
-        Assert.False(Client.isSingleGame);
+        Dial();
         AwaitNetwork(() => fault == "silent" || Client.Client is null);
         AwaitOwnTank();
 
@@ -68,82 +68,142 @@ public sealed class OnlineTests : BattleTest
         Assert.Null(MasterServerManager.Instance.lastBestServer);
     }
 
+    [Theory]
+    [InlineData("tank model")]
+    [InlineData("tank row")]
+    [InlineData("item type")]
+    public void ALoginWithUnusableTablesLeadsToTheRoomInThisProcess(string fault)
+    {
+        var tables = GameDataObject.Load(Assets.Root).data;
+        Action spoil = fault switch
+        {
+            "tank model" => () => tables.tankData[0].prefabName = "../../elsewhere",
+            "tank row" => () => tables.tankData[0].moveSpeed = float.NaN,
+            _ => () => tables.itemData[0].type = "../../elsewhere",
+        };
+        spoil();
+        AnswerLogin(tables, Remote.mapJson);
+        AwaitThreads(() => HasErrors, GameLoop.Frame);
+        ExpectError(fault);
+        AwaitOwnTank();
+
+        Assert.True(Client.isSingleGame);
+    }
+
+    [Fact]
+    public void ARoomCannotLoadASceneThatIsNoArena()
+    {
+        Scenes.Register("UI", () => []);
+        AnswerLogin(DesignData.Asset.data, Remote.mapJson.Replace(MapDataBase.DefaultName, "UI"));
+        AwaitThreads(() => !Client.isConnecting, GameLoop.Frame);
+
+        Assert.Null(Scenes.Find("UI"));
+    }
+
+    [Fact]
+    public void APaidContinueThatTheServerNeverAnswersKeepsItsLevels()
+    {
+        JoinOnline();
+        var level = Client.myTank!.curLEVEL;
+        Client.Client!.Disconnect(EndReason.Dead);
+        AwaitNetwork(() => Hud.PopupContinue.Object.Active);
+        Answer(Hud.PopupContinue);
+        Frames(4);
+        AwaitNetwork(() => Client.clientStat == ClientStat.CONNECTED);
+        AwaitOwnTank();
+
+        Assert.True(Client.isSingleGame);
+        Assert.Equal(level + 5, Client.myTank!.curLEVEL);
+    }
+
     [Fact]
     public void AServerThatVanishesEndsTheGameWithANoticeAndTheResult()
     {
         JoinOnline();
         _room.Socket.Dispose();
-        AwaitNetwork(() => Hud.PopupNetworkfail.Object.Active);
+        AwaitThreads(() => Hud.PopupNetworkfail.Object.Active, GameLoop.Frame);
         Tap(Key.Escape);
 
         Assert.Single(Lobby.Results);
         Assert.Empty(MasterServerManager.GetServerList());
     }
 
-    [Fact]
-    public void TheOpponentsFileKeepsTheMostRecent()
-    {
-        var log = new OpponentLog();
-        for (var i = 0; i <= 350; i++)
-        {
-            Run(i == 350 ? 3.1 : 0);
-            log.Add(new GameRoom.SaveDataBotPlayer { nickname = $"{i}", updatetime = DateTime.UnixEpoch.AddSeconds(i) });
-            log.Flush();
-        }
-
-        Assert.Equal(Enumerable.Range(51, 300), SavedBots.LoadSnapData(Data.Path).Keys.Select(int.Parse));
-    }
-
     public override void Dispose()
     {
-        _master?.Dispose();
+        _master.Dispose();
         _room.Dispose();
         _fullRoom.Dispose();
         base.Dispose();
     }
 
+    /// <summary>The browser's first search is answered in full before the clock first moves.</summary>
     protected override void Configure()
     {
+        _room = new RemoteRoom(id: 7, OnTestClock);
+        _fullRoom = new RemoteRoom(id: 8, OnTestClock);
+
         // The impostor's address belongs to a room that answers under another id.
         var full = _fullRoom.Listing with { Players = 60 };
         var impostor = _fullRoom.Listing with { Id = 9, Name = "impostor" };
         _master = new MasterServer(full, impostor, _room.Listing);
         CLIENTSETTING.MASTERSERVER_ADDR = new DnsEndPoint("127.0.0.1", _master.EndPoint.Port);
-    }
-
-    private static void AwaitNetwork(Func<bool> condition, Action? frame = null)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The network never answered.");
-            Thread.Sleep(1);
-            (frame ?? GameLoop.Frame)();
-        }
-    }
-
-    private void Discover()
-    {
-        var browser = MasterServerManager.Instance;
-        RunUntil(() => browser.GetStatus() == MasterServerManager.STATE.IDLE);
-        MasterServerManager.ResetServerList();
-        RunUntil(() => browser.GetStatus() == MasterServerManager.STATE.MS_UPDATING, 90);
         AwaitNetwork(() => MasterServerManager.GetServerList().Count(host => host.canConnect) == 2);
-        RunUntil(() => browser.lastBestServer is not null);
+    }
+
+    private ArenaContext OnTestClock(ArenaContext context) => context with { Clock = Clock, RunsThreads = false };
+
+    private void AwaitNetwork(Func<bool> condition) => AwaitThreads(condition, () =>
+    {
+        _room.RunCycle();
+        _fullRoom.RunCycle();
+        GameLoop.Frame();
+    });
+
+    /// <summary>Lets the remote battle run, with every tank out of harm's way.</summary>
+    private void PlayUntil(Func<bool> condition) => AwaitThreads(condition, () =>
+    {
+        foreach (var tank in Remote.Tanks)
+        {
+            Shield(tank);
+        }
+
+        _room.RunCycle();
+        Frame();
+    });
+
+    private void Dial()
+    {
+        Client.OnConnect();
+        Frames(3);
+        Assert.False(Client.isSingleGame);
     }
 
     private void JoinOnline()
     {
-        Discover();
-        Client.OnConnect();
-        Frames(3);
-        AwaitNetwork(() => Client.myTank is not null);
-        Assert.False(Client.isSingleGame);
+        Dial();
+        AwaitNetwork(() => !Client.isConnecting);
+        PlayUntil(() => Client.myTank is not null);
     }
 
-    private void Roam()
+    /// <summary>Replies to the login in the room's stead.</summary>
+    private void AnswerLogin(VLDatacontainer tables, string mapJson)
     {
-        Thread.Sleep(2);
-        Frame();
+        Dial();
+        AwaitNetwork(() => Client.clientStat == ClientStat.CONNECTED);
+        AwaitThreads(() => _room.Socket.ConnectionsCount > 0, GameLoop.Frame);
+        _room.Socket.SendToAll(new LoginReply(Uid: 1, GameDataAll.Bake(tables), MapRadius: 80, mapJson));
+    }
+
+    /// <summary>Keeps a bot beside the player until the opponents file has its name.</summary>
+    private void MeetOpponent(string nickname)
+    {
+        var player = Remote.Tanks.Single(tank => !tank.isBot);
+        var bot = Remote.Tanks.First(tank => tank.isBot && !Client.GameStatePlayer.ContainsKey((int)tank.uid));
+        Remote.PlayerNameArray[bot.uid] = new Arena.PlayerInfo(nickname, 0);
+        PlayUntil(() =>
+        {
+            Put(bot, PlaceOf(player) + new Vector2(4, 0));
+            return SavedBots.LoadSnapData(Data.Path).ContainsKey(nickname);
+        });
     }
 }

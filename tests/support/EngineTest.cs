@@ -23,6 +23,9 @@ public class EngineTest : IDisposable
 
     public TempFolder Data { get; } = new();
 
+    /// <summary>An error has been logged, on any thread, and not yet accepted.</summary>
+    public bool HasErrors => !_errors.IsEmpty;
+
     /// <summary>Brings an object to life.</summary>
     public static T Place<T>(T sceneObject)
         where T : SceneObject => Scenes.Active.Add(sceneObject);
@@ -84,7 +87,7 @@ public class EngineTest : IDisposable
         Log.Failed -= OnFailed;
         Data.Dispose();
         GC.SuppressFinalize(this);
-        if (!_errors.IsEmpty)
+        if (HasErrors)
         {
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', _errors.Distinct().Take(5))}");
         }

@@ -30,6 +30,9 @@ public sealed class RemoteRoom : IDisposable
     public ListedHost Listing =>
         new(Socket.UniqueIdentifier, EndPoint, EndPoint, Server._maxClient, Players: 0, "loopback", ProtocolVersion.Current);
 
+    /// <summary>One turn of a room that was configured to run no threads.</summary>
+    public void RunCycle() => Server.RunCycle();
+
     public void Dispose()
     {
         Server.Shutdown("dead");

@@ -1,0 +1,61 @@
+namespace Tarnvox.Battle.Tests;
+
+/// <summary>Well-formed messages whose values no honest room sends.</summary>
+public sealed class HostileRoomTests : BattleTest
+{
+    private const int Stranger = 500;
+
+    private static readonly Vector2 Nowhere = new(float.NaN, 0);
+
+    public HostileRoomTests() => Enter();
+
+    [Fact]
+    public void ValuesOutOfRangeReachNeitherTheFieldNorTheResult()
+    {
+        var own = new TankState { Uid = Client.readyMyUID, Level = 1, ItemEffectIndex = -1 };
+        Score(2);
+        Refuses(Snapshot(own with { Position = Nowhere }));
+        Refuses(Snapshot(own with { Position = new Vector2(float.MaxValue) }));
+        Refuses(Snapshot(own with { Level = -100 }));
+        Refuses(Snapshot(own with { Uid = Stranger, TankIndex = 127 }));
+        Refuses(Snapshot(own with { Uid = Stranger, ItemEffectIndex = 127 }));
+        Refuses(new KillMessage(uint.MaxValue, 1, false, default));
+        Refuses(new DeadMessage(2, new PlacedKills(int.MaxValue, 0, 0), 1, ""));
+        Refuses(new DamageMessage(false, 1, Nowhere, Stranger));
+        Refuses(new BulletMessage { Kind = BulletEvent.Exploded, Height = float.PositiveInfinity });
+        Refuses(new ItemDroppedMessage([new ItemRecord(1, 1, ItemType.EXP, Nowhere, 10)]));
+        Refuses(new PathRequest(Stranger, Nowhere, default));
+        Assert.DoesNotContain(Stranger, Client.GameStatePlayer.Keys);
+        Frame();
+        Assert.True(float.IsFinite(Client.View.Camera.Transform.Position.Length()));
+        Quit();
+
+        Assert.Equal(2, Assert.Single(Lobby.Results).Kills);
+    }
+
+    [Fact]
+    public void AnEndlessNameIsCutBetweenCharacters()
+    {
+        var name = "x" + string.Concat(Enumerable.Repeat("🐢", 100_000));
+        Receive(new PlayerNameReply([new PlayerName(Stranger, name, 0)]));
+
+        Assert.Equal(name[..63], Client.Names.Find(Stranger)!.Value.nickname);
+    }
+
+    private static AllPlayersMessage Snapshot(TankState state)
+    {
+        var record = new BitWriter();
+        state.Write(record);
+        return new AllPlayersMessage(0, [record]);
+    }
+
+    private static void Refuses(IBattleMessage message) => Assert.Throws<InvalidDataException>(() => Receive(message));
+
+    private static void Receive(IBattleMessage message)
+    {
+        var bits = new BitWriter();
+        message.Write(bits);
+        var received = new ReceivedMessage(MessageKind.Data, bits, sender: null);
+        Client.PacketDataInGame(received, received.ReadPacketType());
+    }
+}
