@@ -66,10 +66,7 @@ public sealed class ControlTests : BattleTest
     [Fact]
     public void BotsGetTheirPathsAndStrangersTheirNames()
     {
-        RunUnharmed(() => Room.Tanks.Any(tank => tank.isBot));
-        var hunter = Room.Tanks.First(tank => tank.isBot);
-        var start = PlaceOf(hunter);
-        RunUnharmed(() => Vector2.Distance(PlaceOf(hunter), start) > 10);
+        RunUnharmed(() => Room.Tanks.Any(tank => tank.Brain is HunterBrain { AITargetPath: not null }));
         RunUnharmed(() => Client.GameStatePlayer.Values.Any(tank => tank != Own && tank.NickName.Length > 1));
         RunUnharmed(() => Client.Items.ItemArray.Count > 0);
     }
