@@ -11,6 +11,7 @@ internal static class Catalogue
         ["battle"] = BattleBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
         ["room"] = RoomBenchmark.Run,
+        ["soak"] = SoakBenchmark.Run,
         ["startup"] = StartupBenchmark.Run,
     };
 }

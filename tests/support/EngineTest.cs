@@ -81,6 +81,9 @@ public class EngineTest : IDisposable
         }
     }
 
+    /// <summary>Accepts the oldest logged error, whatever it says. Null when there is none.</summary>
+    public string? TakeError() => _errors.TryDequeue(out var error) ? error : null;
+
     public virtual void Dispose()
     {
         GameLoop.Quit();

@@ -1,6 +1,6 @@
 using Tarnvox.Desktop;
 
-namespace Tarnvox.EndToEnd.Tests;
+namespace Tarnvox.Headless;
 
 /// <summary>A machine without a network, which notes what it is asked to open and to show.</summary>
 public sealed class FakeOperatingSystem : IOperatingSystem

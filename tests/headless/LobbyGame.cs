@@ -3,7 +3,7 @@ using Tarnvox.Battle;
 using Tarnvox.ClientCore;
 using Tarnvox.Lobby;
 
-namespace Tarnvox.EndToEnd.Tests;
+namespace Tarnvox.Headless;
 
 /// <summary>The real lobby, with the battle, the room and the embedded API behind it.</summary>
 public class LobbyGame : HeadlessGame

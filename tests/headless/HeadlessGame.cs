@@ -2,7 +2,7 @@ using System.Net;
 using Tarnvox.Desktop;
 using Tarnvox.Services;
 
-namespace Tarnvox.EndToEnd.Tests;
+namespace Tarnvox.Headless;
 
 /// <summary>The whole game, wired as the program wires it, without a window and on the manual clock.</summary>
 public class HeadlessGame : EngineTest
@@ -28,7 +28,7 @@ public class HeadlessGame : EngineTest
     /// <summary>Starts the game. A second call is a clean quit and a restart on the same data folder.</summary>
     protected GameStartup Launch(string scene = SceneCatalogue.Default)
     {
-        _game?.Dispose();
+        Quit();
         var platform = new Platform
         {
             Clock = Clock,
@@ -42,9 +42,16 @@ public class HeadlessGame : EngineTest
         return _game;
     }
 
-    public override void Dispose()
+    /// <summary>A clean quit, which lets go of every file.</summary>
+    protected void Quit()
     {
         _game?.Dispose();
+        _game = null;
+    }
+
+    public override void Dispose()
+    {
+        Quit();
         base.Dispose();
     }
 }

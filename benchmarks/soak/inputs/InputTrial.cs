@@ -1,0 +1,37 @@
+namespace Tarnvox.Benchmarks;
+
+/// <summary>Feeds damaged input to everything that takes any from outside the program.</summary>
+internal static class InputTrial
+{
+    /// <summary>The shares are in inverse order of what one input costs, and add up to 1.</summary>
+    private static readonly (string Name, double Share, Action<Referee> Attack)[] Targets =
+    [
+        ("messages to the room", 0.4, RoomAttack.Run),
+        ("messages to the client", 0.4, GameAttack.Run<ClientAttack>),
+        ("discovery datagrams", 0.07, GameAttack.Run<DiscoveryAttack>),
+        ("time replies", 0.004, GameAttack.Run<TimeAttack>),
+        ("files", 0.11, GameAttack.Run<FileAttack>),
+        ("cloud saves", 0.0038, GameAttack.Run<CloudAttack>),
+        ("data folders", 0.0002, GameAttack.Run<LaunchAttack>),
+        ("API replies", 0.002, GameAttack.Run<ReplyAttack>),
+        ("API requests", 0.01, GameAttack.Run<RequestAttack>),
+    ];
+
+    public static Dictionary<string, double> Run(int size)
+    {
+        var crashes = new Faults();
+        var inputs = 0;
+        foreach (var (name, share, attack) in Targets)
+        {
+            if (Environment.GetEnvironmentVariable("ONLY") is { } only && !System.Text.RegularExpressions.Regex.IsMatch(name, only)) { continue; }
+            var (before, startedAt) = (crashes.Count, System.Diagnostics.Stopwatch.GetTimestamp());
+            using var referee = new Referee(name, (int)Math.Ceiling(size * share), crashes);
+            attack(referee);
+            inputs += referee.Inputs;
+            var seconds = System.Diagnostics.Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
+            Console.Error.WriteLine($"{name}: {referee.Inputs} in {seconds:F0} s, {crashes.Count - before} crashes");
+        }
+
+        return new() { ["inputs"] = inputs, ["crashes"] = crashes.Count };
+    }
+}
