@@ -37,7 +37,7 @@ public static partial class ResUtil
             return;
         }
 
-        foreach (var child in trn)
+        foreach (var child in trn.Children)
         {
             child.SetLayerInChildren(layer);
         }

@@ -6,7 +6,7 @@ namespace Tarnvox.Engine;
 /// A node of the scene tree. A new object is inert, so a whole tree can be built with nested initialisers; its
 /// components come to life once it is added to a scene, or to a parent that is in one.
 /// </summary>
-public partial class SceneObject : IEnumerable<SceneObject>
+public partial class SceneObject : IEnumerable
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
@@ -71,9 +71,8 @@ public partial class SceneObject : IEnumerable<SceneObject>
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
-    public IEnumerator<SceneObject> GetEnumerator() => _children.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    // Only for the sake of initialisers. Were this a sequence of scene objects, Add([a, b]) would wrap them in a new one.
+    IEnumerator IEnumerable.GetEnumerator() => _children.GetEnumerator();
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 }

@@ -5,6 +5,17 @@ public sealed class LifeCycleTests : EngineTest
     private readonly List<string> _journal = [];
 
     [Fact]
+    public void SeveralChildrenAddedAtOnceAreNotWrappedInAnother()
+    {
+        var (parent, first, second) = (new SceneObject(), new SceneObject(), new SceneObject());
+
+        parent.Add([first, second]);
+
+        Assert.Same(parent, first.Parent);
+        Assert.Same(parent, second.Parent);
+    }
+
+    [Fact]
     public void ATreeIsCreatedWholeThenEnabledAndStartsOnce()
     {
         var tree = new SceneObject { new Probe("a", _journal, UpdateOrder.Last), new SceneObject { new Probe("b", _journal) } };
