@@ -1,6 +1,6 @@
 namespace Tarnvox.Battle;
 
-/// <summary>Minutes, seconds and hundredths. It changes every frame, so each pair of digits is a ready text in a place of its own.</summary>
+/// <summary>Minutes, seconds and hundredths. It changes every frame, so each pair of digits is a ready-made text.</summary>
 public sealed class RoundTimer : Widget
 {
     private const float PairWidth = 44;

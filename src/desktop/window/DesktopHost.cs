@@ -26,6 +26,7 @@ public sealed class DesktopHost(Options options, Settings settings)
             using var window = new GameWindow(TimeProvider.System, options.Fullscreen, CapsFrameRate, FrameShown);
             using var audio = AudioDevice.Open();
             using var game = new GameStartup(options, settings, RealPlatform());
+            using var sweeper = new LoadingSweeper();
             window.Run(game.Start);
             Log.Info("Quitting.");
         }
