@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Tarnvox.Engine;
 
 /// <summary>Triangles, three indices each, in an array that only ever grows.</summary>
-public sealed class IndexList
+public sealed class IndexList(int capacity = 0)
 {
-    private int[] _items = [];
+    private int[] _items = new int[capacity];
 
     /// <summary>Valid up to <see cref="Count"/>.</summary>
     public int[] Items => _items;

@@ -6,6 +6,9 @@ namespace Tarnvox.Engine;
 /// </summary>
 public sealed partial class SceneBatch
 {
+    /// <summary>The vertices of a crowded picture. Starting with room for them saves growing in the thick of a fight.</summary>
+    private const int Crowded = 100_000;
+
     private readonly Frustum _frustum = new();
     private readonly List<(int Order, float Nearness, Renderer Renderer)> _blended = [];
     private Bounds? _bounds;
@@ -19,16 +22,16 @@ public sealed partial class SceneBatch
     public Sunlight Sun { get; private set; }
 
     /// <summary>Opaque, with shadows.</summary>
-    public TriangleBatch Casters { get; } = new();
+    public TriangleBatch Casters { get; } = new(Crowded);
 
     /// <summary>The casters' sunny sides, as indices into their vertices. Flattened, they are the shadows.</summary>
-    public IndexList Shadows { get; } = new();
+    public IndexList Shadows { get; } = new(Crowded);
 
     /// <summary>Opaque, without shadows: mostly the floor.</summary>
-    public TriangleBatch Solids { get; } = new();
+    public TriangleBatch Solids { get; } = new(Crowded / 3);
 
     /// <summary>From back to front.</summary>
-    public TriangleBatch Blended { get; } = new();
+    public TriangleBatch Blended { get; } = new(Crowded / 8);
 
     /// <summary>Opaque meshes that take a reflection on top.</summary>
     public List<MeshRenderer> Mirrors { get; } = [];

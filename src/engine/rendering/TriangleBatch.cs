@@ -9,17 +9,17 @@ public readonly record struct WorldVertex(Vector3 Position, uint Color, Vector2 
 public readonly record struct TriangleRun(Texture? Texture, int FirstIndex, int IndexCount);
 
 /// <summary>Triangles in world space, gathered anew for every picture into arrays that only ever grow.</summary>
-public sealed class TriangleBatch
+public sealed class TriangleBatch(int capacity = 0)
 {
     private readonly List<TriangleRun> _runs = [];
-    private WorldVertex[] _vertices = [];
+    private WorldVertex[] _vertices = new WorldVertex[capacity];
 
     /// <summary>Valid up to <see cref="VertexCount"/>.</summary>
     public WorldVertex[] Vertices => _vertices;
 
     public int VertexCount { get; private set; }
 
-    public IndexList Indices { get; } = new();
+    public IndexList Indices { get; } = new(capacity);
 
     public ReadOnlySpan<TriangleRun> Runs => CollectionsMarshal.AsSpan(_runs);
 
