@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tarnvox.Storage;
 
 /// <summary>Whole-file reads and writes. A crash in the middle of a write leaves the old content, never a mixture.</summary>
@@ -29,20 +27,12 @@ public static class AtomicFile
         }
     }
 
-    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
-
     /// <summary>Null only when there is no such file. One that exists and cannot be read throws.</summary>
-    public static byte[]? Read(string path) => UnlessMissing(path, File.ReadAllBytes);
-
-    /// <inheritdoc cref="Read"/>
-    public static string? ReadText(string path) => UnlessMissing(path, File.ReadAllText);
-
-    private static T? UnlessMissing<T>(string path, Func<string, T> read)
-        where T : class
+    public static byte[]? Read(string path)
     {
         try
         {
-            return read(path);
+            return File.ReadAllBytes(path);
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -26,21 +26,10 @@ public class HeadlessGame : EngineTest
     }
 
     /// <summary>Starts the game. A second call is a clean quit and a restart on the same data folder.</summary>
-    protected GameStartup Launch(string scene = SceneCatalogue.Default)
-    {
-        Quit();
-        var platform = new Platform
-        {
-            Clock = Clock,
-            Seed = 1,
-            RunsThreads = false,
-            OperatingSystem = Machine,
-            TuningEndPoint = TuningEndPoint,
-        };
-        _game = new GameStartup(new Options(Data.Path, scene), Settings.Load(Data.Path, Variables.GetValueOrDefault), platform);
-        _game.Start();
-        return _game;
-    }
+    protected void Launch(string scene = SceneCatalogue.Default) => NewGame(scene).Start();
+
+    /// <summary>The same without a scene, for tests that work the services themselves.</summary>
+    protected void LaunchServices() => NewGame(SceneCatalogue.Default).StartServices();
 
     /// <summary>A clean quit, which lets go of every file.</summary>
     protected void Quit()
@@ -53,5 +42,20 @@ public class HeadlessGame : EngineTest
     {
         Quit();
         base.Dispose();
+    }
+
+    private GameStartup NewGame(string scene)
+    {
+        Quit();
+        var platform = new Platform
+        {
+            Clock = Clock,
+            Seed = 1,
+            RunsThreads = false,
+            OperatingSystem = Machine,
+            TuningEndPoint = TuningEndPoint,
+        };
+        var settings = Settings.Load(Data.Path, Variables.GetValueOrDefault);
+        return _game = new GameStartup(new Options(Data.Path, scene), settings, platform);
     }
 }

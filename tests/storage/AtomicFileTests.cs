@@ -25,7 +25,7 @@ public sealed class AtomicFileTests : IDisposable
 
         Assert.Null(AtomicFile.Read(_folder.File("absent/save")));
         Assert.Throws<UnauthorizedAccessException>(() => AtomicFile.Read(blocked));
-        Assert.ThrowsAny<SystemException>(() => AtomicFile.WriteText(blocked, "text"));
+        Assert.ThrowsAny<SystemException>(() => AtomicFile.Write(blocked, "text"u8));
         Assert.Empty(Directory.GetFiles(_folder.Path));
     }
 }

@@ -1,5 +1,3 @@
-using Tarnvox.Storage;
-
 namespace Tarnvox.Arena;
 
 // The fields of these records, their order included, are the file format.

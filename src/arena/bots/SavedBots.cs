@@ -1,4 +1,3 @@
-using Tarnvox.Storage;
 using Identity = Tarnvox.Arena.GameRoom.SaveDataBotPlayer;
 
 namespace Tarnvox.Arena;

@@ -27,7 +27,7 @@ public readonly record struct TankInput(bool HasDirection, float TargetAngle, fl
 
         var sight = camera.RayThrough(Input.Pointer);
         var offset = sight.At(sight.DistanceTo(new Plane(Vector3.UnitY, 0)) ?? 0) - tankPosition;
-        var way = new Vector2(offset.X, offset.Z);
+        var way = offset.InRoom();
         return way.Length() > PointerDeadRadius ? Vector2.Normalize(way) : Vector2.Zero;
     }
 }

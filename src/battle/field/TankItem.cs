@@ -39,7 +39,7 @@ public sealed class TankItem : Component
             ItemType.TANK_CHANGE or ItemType.RANDOM => _box,
             _ => null,
         };
-        Settle(new Vector3(data.Position.X, Clearance, data.Position.Y));
+        Settle(data.Position.OnFloor(Clearance));
         _look?.Appear();
     }
 

@@ -36,7 +36,11 @@ public sealed class RoundPanel : Widget
         _progress.Value = 1 - (killsLeft ?? Round1vs100.Kills) / (float)Round1vs100.Kills;
     }
 
-    public void ShowEnding(bool isSuccess) => (isSuccess ? Success : Fail).Active = true;
+    public void ShowEnding(bool isSuccess)
+    {
+        (isSuccess ? Success : Fail).Active = true;
+        SoundManager.Instance.PlaySFX(isSuccess ? SoundId.Win : SoundId.Lose);
+    }
 
     public void HideEnding() => Success.Active = Fail.Active = false;
 }

@@ -16,7 +16,7 @@ public sealed partial class TankPlayer2
         _speed = row.moveSpeed;
         isBoss = row.t_type == TankData.BossKind;
         targetPosition = state.Position;
-        _targetPosition3D = new Vector3(state.Position.X, 0, state.Position.Y);
+        _targetPosition3D = state.Position.OnFloor();
         ApplyBars(state);
         ApplyDeath(state.IsDead, row);
         ShowItemIcon(state.ItemEffectIndex);

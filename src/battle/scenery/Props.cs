@@ -9,7 +9,7 @@ internal static class Props
     public static SceneObject Place(string prop, Vector2 place, float height, float scale, float yaw)
     {
         var placed = new SceneObject(prop) { new MeshRenderer(MeshOf(prop)) };
-        placed.Transform.LocalPosition = new Vector3(place.X, height, place.Y);
+        placed.Transform.LocalPosition = place.OnFloor(height);
         placed.Transform.LocalRotation = Rotations.Yaw(yaw);
         placed.Transform.LocalScale = new Vector3(scale);
         return placed;

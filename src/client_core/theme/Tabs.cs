@@ -32,8 +32,6 @@ public class Tabs : Panel
 
     public IReadOnlyList<Label> Labels => _labels;
 
-    public IReadOnlyList<Button> Buttons => _buttons;
-
     protected override void OnActivityChanged() => _markerAt = null;
 
     protected override void Arrange()

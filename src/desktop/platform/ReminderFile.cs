@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tarnvox.ClientCore;
 using Tarnvox.Services;
 
 namespace Tarnvox.Desktop;

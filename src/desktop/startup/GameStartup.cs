@@ -12,6 +12,13 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
     public void Start()
     {
         var scene = SceneCatalogue.Find(options.Scene);
+        StartServices();
+        scene.Open(this);
+    }
+
+    /// <summary>The engine and all that any scene relies on, with nothing on show.</summary>
+    public void StartServices()
+    {
         App.DataPath = Path.GetFullPath(options.DataDir);
         Log.ForcedOn = settings.Log;
         GameLoop.Start(platform.Clock, platform.Seed);
@@ -29,7 +36,6 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
         }
 
         Battle.ArenaScene.Register();
-        scene.Open(this);
     }
 
     /// <summary>Keeps a service until the game has quit.</summary>

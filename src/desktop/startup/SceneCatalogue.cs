@@ -12,7 +12,6 @@ public static class SceneCatalogue
     [
         new(Default, "the whole game, from its title", OpenGame),
         new("debug", "the whole game, with the room's state, physics and paths drawn over it", OpenDebugGame),
-        Simple("empty", "nothing but the window", () => []),
         Simple("gallery", "every widget, toast, popup and sound, and a line in each language", DevTools.Gallery.Build),
         Simple("battle", "straight into the arena, with no lobby", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.DEFAULT)),
         Simple("battle-1vs100", "straight into a 1 vs 100 round", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.SINGLE1VS100)),

@@ -75,12 +75,13 @@ internal sealed class GameWindow : Game
     protected override void Update(GameTime gameTime)
     {
         _frameStartedAt = _clock.GetTimestamp();
-        Display.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         if (WindowEvents.TakeFullScreenRequest())
         {
             _fullScreen.Toggle();
         }
 
+        var surface = GraphicsDevice.PresentationParameters;
+        Display.Resize(surface.BackBufferWidth, surface.BackBufferHeight);
         if (_isPaused != WindowEvents.HasLostFocus)
         {
             _isPaused = !_isPaused;

@@ -52,7 +52,7 @@ public static class SceneAidsPage
         var stripes = new Texture(2, 1) { Repeats = true };
         (stripes.Pixels[0], stripes.Pixels[1]) = (Color.White.ToPremultiplied(), Color.White.Shaded(-0.15f).ToPremultiplied());
         var corners = Outline.Rectangle(new Vector2(FloorSize))
-            .Select(corner => new MeshVertex(new Vector3(corner.X, 0, corner.Y), Vector3.UnitY, Theme.Quiet, corner / 2));
+            .Select(corner => new MeshVertex(corner.OnFloor(), Vector3.UnitY, Theme.Quiet, corner / 2));
         var floor = new MeshRenderer(new Mesh([.. corners], [0, 2, 1, 0, 3, 2])) { CastsShadow = false };
         Material[] floors = [.. FloorTheme.All.Select(theme => new Material { Texture = stripes, Color = theme.Ground.Bands[0] })];
         return new SceneObject("Floor")

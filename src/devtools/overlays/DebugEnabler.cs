@@ -1,5 +1,3 @@
-using Tarnvox.Lobby;
-
 namespace Tarnvox.DevTools;
 
 /// <summary>Hides something once the lobby has loaded.</summary>

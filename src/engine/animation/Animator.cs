@@ -13,12 +13,12 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     public bool HasPlayed(string state) => State == state && NormalizedTime >= 1;
 
-    /// <summary>A trigger that no state answers to is ignored.</summary>
+    /// <summary>Enters the state of that name, if there is one.</summary>
     public void SetTrigger(string trigger)
     {
         foreach (var state in states)
         {
-            if (state.Trigger == trigger)
+            if (state.Name == trigger)
             {
                 Enter(state);
                 return;

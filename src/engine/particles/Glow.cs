@@ -10,8 +10,6 @@ public sealed class Glow : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    public EffectShape Shape { get; init; }
-
     public override Bounds Bounds => new Bounds(Center, Center).Grown(WorldSize / 2);
 
     internal override bool IsEmpty => Color.A <= 0;
@@ -20,5 +18,5 @@ public sealed class Glow : Renderer
 
     private float WorldSize => Size * Transform.LocalToWorld.X.Length();
 
-    internal override void Draw(SceneBatch batch) => batch.AddBillboard(Center, WorldSize, 0, Shape, Color, Material);
+    internal override void Draw(SceneBatch batch) => batch.AddBillboard(Center, WorldSize, 0, EffectShape.Glow, Color, Material);
 }

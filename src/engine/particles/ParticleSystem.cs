@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tarnvox.Engine;
 
 /// <summary>
-/// One layer of an effect. Playing, stopping and clearing take in the systems under it. It emits at the end of the
+/// One layer of an effect. Playing and stopping take in the systems under it. It emits at the end of the
 /// frame, so it may be placed and scaled after it is played.
 /// </summary>
 public sealed partial class ParticleSystem : Renderer
@@ -56,12 +56,6 @@ public sealed partial class ParticleSystem : Renderer
 
     /// <summary>Emits no more, and lets the particles live out their lives.</summary>
     public void Stop() => Visit(Object, static system => system.IsEmitting = false);
-
-    public void Clear() => Visit(Object, static system =>
-    {
-        system._particles.Clear();
-        return false;
-    });
 
     protected override void OnEnable()
     {

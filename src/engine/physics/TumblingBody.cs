@@ -3,18 +3,17 @@ namespace Tarnvox.Engine;
 /// <summary>Debris of mass 1: it flies, spins, bounces on the plane y = 0 and settles. It touches nothing else.</summary>
 public sealed class TumblingBody : Component
 {
+    private const float Gravity = 20;
     private const float Bounce = 0.35f;
     private const float GripPerBounce = 0.6f;
     private const float RestingSpeed = 1;
     private const float SettlingRate = 8;
 
+    /// <summary>Radians a second gained from a torque impulse of 1.</summary>
+    private const float SpinPerImpulse = 9;
+
     private Vector3 _velocity;
     private Vector3 _spin;
-
-    public float Gravity { get; init; } = 20;
-
-    /// <summary>Radians a second gained from a torque impulse of 1.</summary>
-    public float SpinPerImpulse { get; init; } = 9;
 
     /// <summary>The height of the object's origin when it lies on the ground, at scale 1.</summary>
     public float RestHeight { get; init; }

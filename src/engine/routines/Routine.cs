@@ -35,7 +35,7 @@ public sealed class Routine
             return;
         }
 
-        _waited += _wait.Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
+        _waited += Time.DeltaTime;
         if (_waited >= _wait.Duration)
         {
             Step();

@@ -12,13 +12,8 @@ internal readonly record struct TextSpan(int Start, string Text, Color? Color, S
 /// </summary>
 public static partial class Markup
 {
-    private const string LessThan = "<lt>";
-
-    /// <summary>Makes what a player has typed safe to put into rich text.</summary>
-    public static string Escape(string text) => text.Replace("<", LessThan, StringComparison.Ordinal);
-
     /// <summary>The text as it reads, without its tags.</summary>
-    public static string Strip(string text) => Tag().Replace(text, tag => tag.Value == LessThan ? "<" : "");
+    public static string Strip(string text) => Tag().Replace(text, "");
 
     internal static List<TextSpan> Parse(string text, IReadOnlyList<Sprite> sprites)
     {
@@ -41,7 +36,7 @@ public static partial class Markup
             }
             else
             {
-                spans.Add(new TextSpan(tag.Index, tag.Value == LessThan ? "<" : "", color, SpriteOf(tag, sprites)));
+                spans.Add(new TextSpan(tag.Index, "", color, SpriteOf(tag, sprites)));
             }
         }
 
@@ -72,7 +67,7 @@ public static partial class Markup
     }
 
     [GeneratedRegex("""
-        <color=(?<color>yellow|red|green|white|\#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?)> | </color> | <lt>
+        <color=(?<color>yellow|red|green|white|\#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?)> | </color>
         | <sprite=(?<index>-?[0-9]+)> | <sprite\ name="(?<name>[\w-]+(/[\w-]+)*)">
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag();

@@ -8,7 +8,6 @@ public sealed class Tween
     private Easing _easing = Ease.Linear;
     private Action? _completed;
     private float _elapsed;
-    private bool _unscaled;
 
     internal Tween(SceneObject? owner, float duration, Action<float>? apply)
     {
@@ -27,19 +26,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween WithDelay(float seconds)
-    {
-        _elapsed = -seconds;
-        return this;
-    }
-
-    /// <summary>Counts real time, whatever the game's time scale.</summary>
-    public Tween Unscaled()
-    {
-        _unscaled = true;
-        return this;
-    }
-
     public Tween OnComplete(Action completed)
     {
         _completed += completed;
@@ -51,8 +37,8 @@ public sealed class Tween
     internal void Advance()
     {
         IsDone |= Owner is { IsDestroyed: true };
-        _elapsed += _unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        if (IsDone || _elapsed < 0)
+        _elapsed += Time.DeltaTime;
+        if (IsDone)
         {
             return;
         }

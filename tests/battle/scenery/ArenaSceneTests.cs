@@ -16,7 +16,7 @@ public class ArenaSceneTests : EngineTest
         Walls.Build(world, MapDataBase.Parse(MapDataBase.ReadText(Assets.Root)));
         var walls = Showing(LoadArena()).Where(renderer => renderer.Object.Name == "Wall").ToList();
 
-        var corners = walls.SelectMany(wall => wall.Mesh.Vertices).Select(vertex => OnFloor(vertex.Position)).Distinct();
+        var corners = walls.SelectMany(wall => wall.Mesh.Vertices).Select(vertex => vertex.Position.InRoom()).Distinct();
         Assert.DoesNotContain(corners, corner => !Nearby.Any(offset => IsSolid(corner + offset)));
 
         var random = new Random(1);
@@ -104,10 +104,8 @@ public class ArenaSceneTests : EngineTest
         return renderers.Where(renderer => renderer.IsRunning);
     }
 
-    private static Vector2 OnFloor(Vector3 point) => new(point.X, point.Z);
-
     private static bool Covers(Mesh mesh, Vector2 point) =>
-        Vector2.Clamp(point, OnFloor(mesh.Bounds.Min), OnFloor(mesh.Bounds.Max)) == point
+        Vector2.Clamp(point, mesh.Bounds.Min.InRoom(), mesh.Bounds.Max.InRoom()) == point
         && mesh.Indices.Chunk(3)
-            .Any(triangle => Outline.Contains([.. triangle.Select(i => OnFloor(mesh.Vertices[i].Position))], point));
+            .Any(triangle => Outline.Contains([.. triangle.Select(i => mesh.Vertices[i].Position.InRoom())], point));
 }

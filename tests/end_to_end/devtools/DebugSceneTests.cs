@@ -63,7 +63,7 @@ public sealed class DebugSceneTests : LobbyGame
         Vector3[] shown = [min, max with { X = min.X }, min with { X = max.X }, max];
         Assert.True(tank.lastScale > 1.9f);
         Assert.All(hull.Vertices.Select(corner => tank.tankbody.GetWorldPoint(corner).ToNumerics()), corner => Assert.InRange(
-            shown.Select(model.Transform.TransformPoint).Min(point => Vector2.Distance(corner, new(point.X, point.Z))), 0, 0.4));
+            shown.Select(model.Transform.TransformPoint).Min(point => Vector2.Distance(corner, point.InRoom())), 0, 0.4));
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class TuningTests : HeadlessGame
     public void WithNoKeySetEveryReplacementIsRefused()
     {
         Variables.Remove("TARNVOX_TUNING_KEY");
-        Launch("empty");
+        LaunchServices();
         Assert.All(new[] { null, "" }, key => Assert.Equal(403, Send("POST", "setStat", Edited(_ => { }), key).Status));
     }
 
@@ -105,7 +105,7 @@ public sealed class TuningTests : HeadlessGame
         host.Run(context => context.Response.WriteAsync($"<p>{context.Request.Path}"));
         Finish(Task.Run(() => host.StartAsync()));
         Variables["TARNVOX_DEVELOPMENT_HOST"] = host.Urls.Single();
-        Launch("empty");
+        LaunchServices();
         Assert.Equal((200, "text/html", "<p>/uploads/tank/remote.html"), Send("GET", ""));
 
         Finish(Task.Run(() => host.StopAsync()));
@@ -115,10 +115,10 @@ public sealed class TuningTests : HeadlessGame
     [Fact]
     public void NothingListensAfterAQuitOrWithTheSettingOff()
     {
-        Launch("empty");
+        LaunchServices();
         TuningEndPoint = new IPEndPoint(IPAddress.Loopback, new Uri(Listener!.Url!).Port);
         Variables.Remove("TARNVOX_TUNING_ENABLED");
-        Launch("empty");
+        LaunchServices();
         Frame();
 
         using var client = new TcpClient();

@@ -8,21 +8,20 @@ namespace Tarnvox.EndToEnd.Tests;
 /// <summary>The services as the program wires them, in a scene that uses none of them by itself.</summary>
 public sealed class ServiceWiringTests : HeadlessGame
 {
-    private const string Scene = "empty";
     private const long DayMs = 86_400_000;
 
     [Fact]
     public void WithoutANetworkAnAccountsGameSurvivesARestartAndIsRanked()
     {
-        Launch(Scene);
+        LaunchServices();
         var muid = Ask(ApiManager.API_CREATE, null).muid;
         ApiManager.Instance.AddEvent(new LogT { Muid = muid, Nation = "7", Nickname = "Zoë", Todayscore = 12, Tankskin = "fox" });
 
-        Launch(Scene);
+        LaunchServices();
         ApiManager.Instance.LoadEvent();
         RunUntil(() => ApiManager.Instance.levelLogQueue.Count == 0);
 
-        Launch(Scene);
+        LaunchServices();
         var reply = Ask(ApiManager.API_RANK, new RequestData { muid = muid, nation = "7" });
         Assert.All([reply.USERRANK, reply.USERLOCALRANK, reply.USERDAYRANK], list =>
         {
@@ -39,7 +38,7 @@ public sealed class ServiceWiringTests : HeadlessGame
     public void ARemoteApiIsReachableWhenTheMachineHasANetwork(string url, bool hasNetwork, bool expected)
     {
         Variables["TARNVOX_API_URL"] = url;
-        Launch(Scene);
+        LaunchServices();
         Machine.HasNetwork = hasNetwork;
 
         Assert.Equal(expected, Device.IsReachable);
@@ -48,7 +47,7 @@ public sealed class ServiceWiringTests : HeadlessGame
     [Fact]
     public void TheCountryIsTheLocalesRegion()
     {
-        Launch(Scene);
+        LaunchServices();
 
         Assert.Equal(["BR", "TW", "", "", ""], new[] { "pt-BR", "zh-Hant-TW", "es-419", "de", "" }.Select(locale =>
         {
@@ -62,7 +61,7 @@ public sealed class ServiceWiringTests : HeadlessGame
     {
         string[] safe =
             ["https://example.org/a?b=c", "http://example.org/", "mailto:a@example.org?subject=%5BHi%5D%20you&body=a%0Ab"];
-        Launch(Scene);
+        LaunchServices();
         Array.ForEach([.. safe, "file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)", ""], Device.OpenUrl);
 
         Assert.Equal(safe, Machine.OpenedLinks.Select(link => link.AbsoluteUri));
@@ -74,7 +73,7 @@ public sealed class ServiceWiringTests : HeadlessGame
         var cloud = Directory.CreateDirectory(Data.File("synced")).FullName;
         Variables["TARNVOX_CLOUD_DIR"] = cloud;
         File.WriteAllText(Path.Join(cloud, "savegame.json"), "{ \"description\": ");
-        Launch(Scene);
+        LaunchServices();
         Assert.Null(FindSavedGame());
 
         KXPlayerData.Intance.PlayerNickName = "Zoë";
@@ -82,7 +81,7 @@ public sealed class ServiceWiringTests : HeadlessGame
         GpgsManager.SaveGame();
         Run(0.1);
 
-        Launch(Scene);
+        LaunchServices();
         var saved = FindSavedGame()!;
         byte[]? loaded = null;
         GpgsManager.OnSaveWorkSuccess = (bytes, _) => loaded = bytes;
@@ -97,7 +96,7 @@ public sealed class ServiceWiringTests : HeadlessGame
     [Fact]
     public void RemindersOutlastARestartAndShowOnceWhenDueWhileTheGameRuns()
     {
-        Launch(Scene);
+        LaunchServices();
         LocalNotification.SendNotification(1, DayMs, "Title", "missed while closed");
         LocalNotification.SendNotification(2, 2 * DayMs, "Title", "replaced");
         LocalNotification.SendNotification(2, 2 * DayMs, "Title", "on the desktop");
@@ -106,7 +105,7 @@ public sealed class ServiceWiringTests : HeadlessGame
         LocalNotification.CancelNotification(3);
         Clock.Advance(TimeSpan.FromDays(1.5));
 
-        Launch(Scene);
+        LaunchServices();
         var toasts = new List<string>();
         LocalNotification.ShowToast = toasts.Add;
         Run(1);
@@ -126,7 +125,7 @@ public sealed class ServiceWiringTests : HeadlessGame
     [Fact]
     public void EventsFillTwoFilesAtMostAndARepeatedCrashIsReportedOnce()
     {
-        Launch(Scene);
+        LaunchServices();
         for (var kills = 1; kills <= 300; kills++)
         {
             Analytics.GameEnd(new string('x', 10_000), 3, 61.5, 1, kills, "offline");
@@ -148,7 +147,7 @@ public sealed class ServiceWiringTests : HeadlessGame
     [Fact]
     public void ABannerRowShowsItsPictureAndAPressIsCountedAndOpensItsLink()
     {
-        Launch(Scene);
+        LaunchServices();
         var banner = new SBanner("https://example.org/offer", "picture");
         using var picture = new SKBitmap(6, 2);
         using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);

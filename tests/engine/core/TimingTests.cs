@@ -3,7 +3,7 @@ namespace Tarnvox.Engine.Tests;
 public sealed class TimingTests : EngineTest
 {
     [Fact]
-    public void ARoutineWaitsInGameOrRealTimeAndEndsWithItsObject()
+    public void ARoutineWaitsInGameTimeAndEndsWithItsObject()
     {
         var step = 0;
         var owner = Attach(new Probe("a", []));
@@ -27,7 +27,7 @@ public sealed class TimingTests : EngineTest
         IEnumerator<Wait> Steps()
         {
             step++;
-            yield return Wait.RealSeconds(1);
+            yield return Wait.Frame;
             step++;
             yield return Wait.Seconds(1);
             step++;
@@ -41,10 +41,10 @@ public sealed class TimingTests : EngineTest
     {
         var (value, completions) = (-1f, 0);
         var doomed = Place(new SceneObject());
-        Tweens.Value(null, 2, 10, 1, now => value = now).WithEase(Ease.OutBack).WithDelay(0.5f).OnComplete(() => completions++);
+        Tweens.Value(null, 2, 10, 1, now => value = now).WithEase(Ease.OutBack).OnComplete(() => completions++);
         Tweens.DelayedCall(1, () => completions++, doomed);
         Run(0.4);
-        Assert.Equal(-1, value);
+        Assert.InRange(value, 3, 11);
 
         doomed.Destroy();
         Run(2);

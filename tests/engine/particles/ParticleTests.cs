@@ -22,7 +22,7 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void PlayingAndClearingTakeInTheChildren()
+    public void PlayingTakesInTheChildren()
     {
         var child = new ParticleSystem(new ParticleRecipe { Delay = 0.5f, Burst = 3, Life = 1 }) { PlaysOnEnable = false };
         var parent = new ParticleSystem(new ParticleRecipe { Burst = 2, Life = 0.1f }) { PlaysOnEnable = false };
@@ -36,7 +36,7 @@ public class ParticleTests : EngineTest
         Run(0.3);
         Assert.Equal((3, true), (child.Count, parent.IsPlaying));
 
-        parent.Clear();
+        Run(1);
         Assert.False(parent.IsPlaying);
     }
 

@@ -36,12 +36,10 @@ public sealed class TextTests : EngineTest
         Sprite[] sprites = [Sprite.Flag("DE"), Sprite.Disc];
 
         var rich = ShapedText.Of("<color=#102030>a<sprite=1></color>b<sprite name=\"de\"><sprite=9>", plain: false, sprites).Glyphs;
-        var escaped = ShapedText.Of($"<color=red>{Markup.Escape(Name)}</color>", plain: false, sprites).Glyphs;
 
         Assert.Equal(
             [(Color.Hex(0x102030), null), (null, sprites[1]), (null, null), (null, sprites[0])],
             rich.Select(glyph => (glyph.Color, glyph.Sprite)));
-        Assert.Equal(Name, string.Concat(escaped.Where(glyph => glyph.Color is not null).Select(glyph => glyph.Character)));
         Assert.Equal(Name.Length, ShapedText.Of(Name, plain: true, sprites).Glyphs.Length);
     }
 

@@ -1,5 +1,3 @@
-using Tarnvox.Arena;
-using Tarnvox.ClientCore;
 using static Tarnvox.Lobby.AchivementMedalType;
 
 namespace Tarnvox.Lobby.Tests;

@@ -1,6 +1,3 @@
-using Tarnvox.ClientCore;
-using Tarnvox.Services;
-
 namespace Tarnvox.Lobby.Tests;
 
 public class RankRuleTests : EngineTest

@@ -43,8 +43,6 @@ public sealed class RealWindow : IDisposable
     /// <summary>Gives the keyboard to the display's root window.</summary>
     public void Unfocus() => Send("search", "--maxdepth", "0", "--name", "", "windowfocus");
 
-    public void MovePointer(int x, int y) => Send("mousemove", $"{x}", $"{y}");
-
     /// <summary>By xdotool's name for it: "Return", "space", "ctrl+a".</summary>
     public void Tap(string key) => Send("key", key);
 

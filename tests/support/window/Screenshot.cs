@@ -40,10 +40,6 @@ public sealed class Screenshot(byte[] dump)
     /// <summary>How many pixels of the area are close to a colour.</summary>
     public int Count(Color color, Rect area) => Pixels(area).Count(pixel => AreClose(pixel, color));
 
-    /// <summary>How many pixels of the area are plainly different in another picture.</summary>
-    public int Differences(Screenshot other, Rect area) =>
-        Pixels(area).Zip(other.Pixels(area)).Count(pair => !AreClose(pair.First, pair.Second));
-
     private static bool AreClose(Color a, Color b) => Vector4.Distance(a.ToVector4(), b.ToVector4()) < 0.06f;
 
     private int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));

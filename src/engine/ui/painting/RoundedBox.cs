@@ -15,9 +15,6 @@ internal readonly record struct RoundedBox(int Radius, int Rim, float Unit)
     /// <summary>Two pixels between the corners give the straight parts something to stretch.</summary>
     private int Side => 2 * Corner + 2;
 
-    public static void PaintPlain(in Painter painter, Rect area, Color color) =>
-        new RoundedBox(0, 0, 1).Paint(painter, painter.Snap(area), color, color);
-
     public void Paint(in Painter painter, Rect area, Color top, Color bottom)
     {
         if ((top.A <= 0 && bottom.A <= 0) || area.Height <= 0)

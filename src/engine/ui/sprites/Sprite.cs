@@ -40,9 +40,6 @@ public abstract class Sprite(string name)
     /// <summary>A white ring, its thickness a share of its radius. Keep the result: each one is rasterised apart.</summary>
     public static Sprite Ring(float thickness) => new RingSprite(thickness);
 
-    /// <summary>An emoji, or a badge with the letters where the system's fonts lack it. Keep the result.</summary>
-    public static Sprite FromEmoji(string emoji, string letters) => new EmojiSprite(emoji, letters);
-
     /// <summary>The flag of a two-letter country code.</summary>
     public static Sprite Flag(string countryCode) => EmojiSprite.OfCountry(countryCode.ToUpperInvariant());
 
