@@ -71,7 +71,9 @@ public sealed class ControlTests : BattleTest
         RunUnharmed(() => Client.Items.ItemArray.Count > 0);
     }
 
-    /// <summary>The spot farthest from every wall and bot, so that it doesn't matter where the dice have put the player.</summary>
+    /// <summary>
+    /// The spot farthest from every wall and bot, so that it doesn't matter where the dice have put the player.
+    /// </summary>
     private static Vector2 MostOpenGround()
     {
         var walls = Footprint.AllOf(MapDataBase.Parse(Room.mapJson));

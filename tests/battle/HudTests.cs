@@ -91,7 +91,8 @@ public sealed class HudTests : BattleTest
     public void TheRadarDrawsBotsWithNorthUpAndClipsThemAtItsEdge()
     {
         var radar = new Radar();
-        radar.Draw([new(new Vector2(-40, 40), IsBot: true), new(new Vector2(80, -80), IsBot: true), new(Vector2.Zero, IsBot: false)]);
+        radar.Draw(
+            [new(new Vector2(-40, 40), IsBot: true), new(new Vector2(80, -80), IsBot: true), new(Vector2.Zero, IsBot: false)]);
 
         Assert.NotEqual(0u, radar.Texture.Pixels[60 * Radar.Side + 60]);
         Assert.Equal(9 * 9 + 4 * 4, radar.Texture.Pixels.Count(pixel => pixel != 0));

@@ -51,7 +51,8 @@ public sealed class RecordingLobby : ILobby
     public void ResultUpdate1vs100(int score, int killCount, float leftTime) => Rounds.Add((score, killCount, leftTime));
 
     public void UserSet(
-        int totalKill, int killsno1, int killsno2, int killsno3, DateTime gameStartUtcTime, DateTime gameEndUtcTime, int totalPlayTime) =>
+        int totalKill, int killsno1, int killsno2, int killsno3,
+        DateTime gameStartUtcTime, DateTime gameEndUtcTime, int totalPlayTime) =>
         Uploads.Add((totalKill, totalPlayTime));
 
     public void ReportFirstPlace() => FirstPlaces++;

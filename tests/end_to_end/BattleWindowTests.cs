@@ -23,7 +23,8 @@ public class BattleWindowTests
         {
             var start = OwnDot(window.WaitForScreen("the player's dot", screen => OwnDot(screen) is not null));
             window.Hold(key);
-            window.WaitForScreen($"{key} to drive", screen => OwnDot(screen) - start is { } moved && Vector2.Dot(moved, way) >= 3);
+            window.WaitForScreen(
+                $"{key} to drive", screen => OwnDot(screen) - start is { } moved && Vector2.Dot(moved, way) >= 3);
             window.Release(key);
         }
 

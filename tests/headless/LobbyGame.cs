@@ -12,7 +12,8 @@ public class LobbyGame : HeadlessGame
 
     protected static KXPlayerData Profile => KXPlayerData.Intance;
 
-    protected static KXPlayerData SavedProfile => Storage.ObjectGraph.Load<KXPlayerData>(Path.Join(App.DataPath, KXPlayerData.FileName))!;
+    protected static KXPlayerData SavedProfile =>
+        Storage.ObjectGraph.Load<KXPlayerData>(Path.Join(App.DataPath, KXPlayerData.FileName))!;
 
     protected static string ShownGold => UiDriver.Visible<Label>().First(label => label.Get<KXCoinText>() is not null).Text;
 

@@ -8,7 +8,8 @@ public sealed class Vandal(int seed)
     private static readonly int[] ExtremeWords =
     [
         0, 1, -1, byte.MaxValue, ushort.MaxValue, 100_000_000, int.MaxValue, int.MinValue,
-        .. new[] { float.NaN, float.PositiveInfinity, float.MaxValue, float.MinValue, 1e9f }.Select(BitConverter.SingleToInt32Bits),
+        .. new[] { float.NaN, float.PositiveInfinity, float.MaxValue, float.MinValue, 1e9f }.Select(
+            BitConverter.SingleToInt32Bits),
     ];
 
     private static readonly string[] ExtremeNumerals =

@@ -26,7 +26,8 @@ public sealed class NetworkClockTests : EngineTest
         Clock.Advance(TimeSpan.FromSeconds(2));
 
         Assert.Equal(ClockSource.Sntp, NTPDate.Instance.mode);
-        Assert.Equal(new DateTime(2024, 1, 1, 0, 0, 2, 500, DateTimeKind.Utc), NTPDate.Instance.Date, TimeSpan.FromMilliseconds(1));
+        Assert.Equal(
+            new DateTime(2024, 1, 1, 0, 0, 2, 500, DateTimeKind.Utc), NTPDate.Instance.Date, TimeSpan.FromMilliseconds(1));
     }
 
     [Fact]

@@ -144,7 +144,8 @@ public sealed class ObjectGraphTests
         {
             (GraphClassAttribute.GameLibrary, "Garage") => typeof(Garage),
             (GraphClassAttribute.DataLibrary, _) => typeof(Car).Assembly.GetType(typeName, throwOnError: true)!,
-            _ when typeName == $"System.Collections.Generic.List`1[[{typeof(Car).FullName}, {GraphClassAttribute.DataLibrary}]]" =>
+            _ when typeName
+                == $"System.Collections.Generic.List`1[[{typeof(Car).FullName}, {GraphClassAttribute.DataLibrary}]]" =>
                 typeof(List<Car>),
             _ => throw new SerializationException($"Unexpected class {typeName} of {assemblyName}."),
         };

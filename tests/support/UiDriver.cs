@@ -79,5 +79,6 @@ public static class UiDriver
     private static bool Says(Button button, string text) =>
         Under(button).OfType<Label>().Any(label => label.Key == text || Reading(label) == text);
 
-    private static IEnumerable<SceneObject> Under(SceneObject root) => root.Active ? root.Children.SelectMany(Under).Prepend(root) : [];
+    private static IEnumerable<SceneObject> Under(SceneObject root) =>
+        root.Active ? root.Children.SelectMany(Under).Prepend(root) : [];
 }

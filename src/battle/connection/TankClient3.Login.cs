@@ -51,7 +51,8 @@ public sealed partial class TankClient3
         ingameNickName = _lobby.RestrictionLevel >= AnonymousRestriction ? KXPlayerData.RandomNickname() : Profile.PlayerNickName;
         _clientStat = ClientStat.CONNECTED;
         var flag = Profile.FlagWithin(Flags.Count);
-        _client!.Send(new LoginRequest(ingameNickName, TankDataID, TankDataStartLevel, flag, Resurrection: _lastResurrectionData));
+        _client!.Send(
+            new LoginRequest(ingameNickName, TankDataID, TankDataStartLevel, flag, Resurrection: _lastResurrectionData));
     }
 
     /// <summary>Runs on the delivering thread, so that the messages right behind the reply are not dropped.</summary>

@@ -52,7 +52,8 @@ public sealed partial class TankClient3
         var input = tank.InputProc();
         if (input.HasDirection && Moves.TryAdd(input, out var move))
         {
-            client.Send(new MoveMessage(tank.uid, float.DegreesToRadians(move.serverTargetAngle + 180), move.accel, move.inputSequence));
+            client.Send(
+                new MoveMessage(tank.uid, float.DegreesToRadians(move.serverTargetAngle + 180), move.accel, move.inputSequence));
         }
 
         if (input.Dash)

@@ -17,7 +17,9 @@ public readonly record struct TankInput(bool HasDirection, float TargetAngle, fl
         return new TankInput(hasDirection, angle, accel, fire, dash);
     }
 
-    /// <summary>The way to the spot under the pointer while the right button is held; otherwise the keys or the gamepad.</summary>
+    /// <summary>
+    /// The way to the spot under the pointer while the right button is held; otherwise the keys or the gamepad.
+    /// </summary>
     public static Vector2 ReadStick(Camera camera, Vector3 tankPosition)
     {
         if (!Input.IsHeld(Key.MouseRight))

@@ -39,5 +39,8 @@ public sealed record LifeRecord
 
     /// <summary>The eight numbers that the game API receives for this life.</summary>
     public List<int> ToStatistics() =>
-        [CheckValue(Kills), Shots, (int)Seconds, WasOnline ? 1 : 0, (int)Placed.First, (int)Placed.Second, (int)Placed.Third, Level];
+    [
+        CheckValue(Kills), Shots, (int)Seconds, WasOnline ? 1 : 0,
+        (int)Placed.First, (int)Placed.Second, (int)Placed.Third, Level,
+    ];
 }

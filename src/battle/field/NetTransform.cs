@@ -18,7 +18,8 @@ public sealed class NetTransform : Component
         Transform.Rotation = Rotations.Yaw(90 - angle);
     }
 
-    public void UpdatePosition(float speedFactor) => Transform.Position += Transform.Forward * (Speed * speedFactor * Time.DeltaTime);
+    public void UpdatePosition(float speedFactor) =>
+        Transform.Position += Transform.Forward * (Speed * speedFactor * Time.DeltaTime);
 
     /// <summary>The shell has burst: only its tracer is left, to fade.</summary>
     public void Land() => Object.Require<TankBulletTail>().Extinguish();

@@ -29,7 +29,12 @@ public static class ShellTemplates
             });
         }
 
-        return new SceneObject { new NetTransform(), new TankBulletTail { bulletGO = shells }, shells.Select(shell => shell.Root) };
+        return new SceneObject
+        {
+            new NetTransform(),
+            new TankBulletTail { bulletGO = shells },
+            shells.Select(shell => shell.Root),
+        };
     });
 
     private static ShellParts Shell(string model, Color color)

@@ -5,7 +5,8 @@ public sealed class BossNotice : Panel
 {
     private const float Seconds = 3;
 
-    private static readonly Curve Blink = new((0, 0), (0.06f, 1), (0.2f, 0.6f), (0.34f, 1), (0.48f, 0.6f), (0.62f, 1), (0.85f, 1), (1, 0));
+    private static readonly Curve Blink =
+        new((0, 0), (0.06f, 1), (0.2f, 0.6f), (0.34f, 1), (0.48f, 0.6f), (0.62f, 1), (0.85f, 1), (1, 0));
 
     public BossNotice()
         : base(At.Top(0, 76, 420, 56), HudStyle.Pill with { Edge = Theme.Red, EdgeWidth = 3 })

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarnvox.Battle;
 
-/// <summary>Shows how long the current life has lasted, and stops when it ends. It hears of neither while it is switched off.</summary>
+/// <summary>
+/// Shows how long the current life has lasted, and stops when it ends. It hears of neither while it is switched off.
+/// </summary>
 public sealed class ClockGamePlay : Component
 {
     private float waitSync;

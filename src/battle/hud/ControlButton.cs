@@ -35,7 +35,8 @@ public abstract class ControlButton : Widget
 }
 
 /// <summary>It lets clicks through, and a click fires the gun.</summary>
-public sealed class FireButton(Placement place) : ControlButton(place, "HUD_FIRE", "HUD_KEY_FIRE", "icons/crosshair", Theme.Red, Theme.Gold)
+public sealed class FireButton(Placement place)
+    : ControlButton(place, "HUD_FIRE", "HUD_KEY_FIRE", "icons/crosshair", Theme.Red, Theme.Gold)
 {
     private static readonly Color Unready = new(0.74f, 0.72f, 0.8f);
 

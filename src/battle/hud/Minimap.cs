@@ -25,7 +25,8 @@ public sealed class Minimap : Panel
 
     public Image[] MiniMapTopPlayerDot { get; } = [.. HudStyle.PlaceStars.Select(star => new Image(At.Size(17, 17), star))];
 
-    public Image[] MiniMapItemDot { get; } = [.. Enumerable.Range(0, BoxMarkers).Select(_ => new Image(At.Size(11, 11), "icons/gift"))];
+    public Image[] MiniMapItemDot { get; } =
+        [.. Enumerable.Range(0, BoxMarkers).Select(_ => new Image(At.Size(11, 11), "icons/gift"))];
 
     public Image MiniMapBossDot { get; } = new(At.Size(20, 20), "icons/skull") { Color = Theme.Red };
 

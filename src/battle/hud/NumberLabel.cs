@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Tarnvox.Battle;
 
-/// <summary>A count that may be set every frame: it makes a new text, and jumps if it likes, only when the count changes.</summary>
-public sealed class NumberLabel(Placement place, float fontSize, TextAlign align = TextAlign.Center) : Label(place, "", fontSize, align)
+/// <summary>
+/// A count that may be set every frame: it makes a new text, and jumps if it likes, only when the count changes.
+/// </summary>
+public sealed class NumberLabel(Placement place, float fontSize, TextAlign align = TextAlign.Center)
+    : Label(place, "", fontSize, align)
 {
     private const float JumpSeconds = 0.35f;
 

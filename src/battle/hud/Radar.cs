@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarnvox.Battle;
 
-/// <summary>Every bot of a 1 vs 100 round as a red square, with +z up. It lies over the minimap, which covers the same ground.</summary>
+/// <summary>
+/// Every bot of a 1 vs 100 round as a red square, with +z up. It lies over the minimap, which covers the same ground.
+/// </summary>
 public sealed class Radar : Image
 {
     public const int Side = 256;

@@ -12,7 +12,11 @@ public sealed class RoundPanel : Widget
             new Image(At.TopLeft(18, 19, 26, 26), "icons/clock") { Color = Theme.Quiet },
             single100_Timer,
             new Panel(At.TopBand(60, 1, 14), HudStyle.Plate.Edge),
-            new PhraseLabel(At.TopLeft(18, 66, 126, 38), "HUD_ENEMIES_LEFT", 15, TextAlign.Left) { Color = Theme.Quiet, Wraps = true },
+            new PhraseLabel(At.TopLeft(18, 66, 126, 38), "HUD_ENEMIES_LEFT", 15, TextAlign.Left)
+            {
+                Color = Theme.Quiet,
+                Wraps = true,
+            },
             single100_KillCounter,
             _progress,
         });

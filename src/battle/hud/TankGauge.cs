@@ -39,7 +39,8 @@ public sealed class TankGauge : Widget
 
     public GaugeBar guageHP { get; } = new(At.Fill(BarsStart, 4, 8, 8));
 
-    public GaugeBar guageEXP { get; } = new(At.Fill(BarsStart, 12.5f, 8, 3.5f)) { Fill = { Color = Theme.Cyan }, ShowsLoss = false };
+    public GaugeBar guageEXP { get; } =
+        new(At.Fill(BarsStart, 12.5f, 8, 3.5f)) { Fill = { Color = Theme.Cyan }, ShowsLoss = false };
 
     public void Clear()
     {
@@ -73,7 +74,9 @@ public sealed class TankGauge : Widget
         {
             _standing = (place, rank);
             var placeText = place < 0 ? "" : place < Badges.PlaceCount ? $"<sprite={place}>" : $"{place + 1}";
-            rankText.Text = rank < 0 ? placeText : $"<sprite={Math.Min(rank, Badges.RankCount - 1) + Badges.PlaceCount}>{placeText}";
+            rankText.Text = rank < 0
+                ? placeText
+                : $"<sprite={Math.Min(rank, Badges.RankCount - 1) + Badges.PlaceCount}>{placeText}";
         }
     }
 

@@ -11,9 +11,11 @@ public sealed class TopList : Panel
     private const float LeadersEnd = Header + Leaders * UITopRank.Height;
 
     public TopList()
-        : base(At.TopRight(HudStyle.Margin, HudStyle.Margin, 236, LeadersEnd + OwnGap + UITopRank.Height + Padding), HudStyle.Plate)
+        : base(
+            At.TopRight(HudStyle.Margin, HudStyle.Margin, 236, LeadersEnd + OwnGap + UITopRank.Height + Padding), HudStyle.Plate)
     {
-        Rows = [.. Enumerable.Range(0, Leaders).Select(place => RowAt(Header + place * UITopRank.Height)), RowAt(LeadersEnd + OwnGap)];
+        var leaders = Enumerable.Range(0, Leaders).Select(place => RowAt(Header + place * UITopRank.Height));
+        Rows = [.. leaders, RowAt(LeadersEnd + OwnGap)];
         Add(new PhraseLabel(At.TopLeft(16, 5, 170, 20), "HUD_TOP_LIST", 13, TextAlign.Left) { Color = Theme.Quiet });
         Add(new Image(At.TopRight(14, 7, 16, 16), "icons/skull") { Color = Theme.Quiet });
         Add(new Panel(At.TopBand(LeadersEnd + OwnGap / 2 - 0.5f, 1, 14), HudStyle.Plate.Edge));

@@ -22,7 +22,9 @@ internal static class RoomChecks
         }
 
         // An item's type names the file of its picture.
-        Require(tables.itemData.All(item => item.type.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')), "item type");
+        Require(
+            tables.itemData.All(item => item.type.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')),
+            "item type");
     }
 
     public static void Record(in TankState state, VLDatacontainer tables)

@@ -56,7 +56,8 @@ public sealed partial class TankClient3
         if (myTank is { } tank)
         {
             tank.SetRankIcon(reply.OwnIndex);
-            Hud.TopRankList.Rows[TopList.Leaders].SetRank(reply.OwnIndex, tank.killcount, null, tank.NickName, isLocalPlayer: true);
+            Hud.TopRankList.Rows[TopList.Leaders].SetRank(
+                reply.OwnIndex, tank.killcount, null, tank.NickName, isLocalPlayer: true);
             ShowKills(tank.killcount, tank.placedKills);
         }
 

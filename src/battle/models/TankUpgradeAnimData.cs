@@ -49,7 +49,8 @@ public sealed class AllUpgradeSetAnim(Transform modelsTrans)
     {
         var free = MathF.Max(scale, LeastScale) * modelsLocalScale;
         modelsTrans.LocalPosition = modelsLocalPos + offset * posMultiplyMask;
-        modelsTrans.LocalScale = free / (Vector3.One + (free - Vector3.One) * Vector3.Clamp(scaleHoldMask, Vector3.Zero, Vector3.One));
+        modelsTrans.LocalScale =
+            free / (Vector3.One + (free - Vector3.One) * Vector3.Clamp(scaleHoldMask, Vector3.Zero, Vector3.One));
     }
 
     public void Rest() => (modelsTrans.LocalPosition, modelsTrans.LocalScale) = (modelsLocalPos, modelsLocalScale);

@@ -57,7 +57,8 @@ public sealed partial class TankUpgradeSet
         foreach (var (parts, firePoints) in Stages)
         {
             var models = parts.Split(' ').Select(part => Part(SwitchablePrefix + part).Require<MeshRenderer>());
-            var points = Enumerable.Range(1, firePoints).Select(i => new FirePointSet(Part($"FirePoint{firePoints}_{i}").Transform));
+            var points =
+                Enumerable.Range(1, firePoints).Select(i => new FirePointSet(Part($"FirePoint{firePoints}_{i}").Transform));
             upgradeSet.Add(new UpgradeSet([.. models], [.. points]));
         }
     }

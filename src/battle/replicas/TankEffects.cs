@@ -21,7 +21,8 @@ internal sealed class TankEffects : SceneObject
     public TankEffects()
     {
         Add(_dashSound);
-        Add([_dust.Object, _trackMarks.Object, _fastDust.Object, _dash.Object, _muzzleFlash.Object, _shield, _targetArrow, _ring]);
+        Add([_dust.Object, _trackMarks.Object, _fastDust.Object, _dash.Object, _muzzleFlash.Object]);
+        Add([_shield, _targetArrow, _ring]);
     }
 
     public void ShowMarker(bool isOn) => _targetArrow.Active = _ring.Active = isOn;
@@ -83,13 +84,21 @@ internal sealed class TankEffects : SceneObject
 
     private static SceneObject Shield()
     {
-        var bubble = new MeshRenderer(Model.Load("field/shield").Mesh!) { Material = new(Shading.Shield), SortingOrder = ShieldOrder };
+        var bubble = new MeshRenderer(Model.Load("field/shield").Mesh!)
+        {
+            Material = new(Shading.Shield),
+            SortingOrder = ShieldOrder,
+        };
         return new SceneObject("Shield") { bubble, new ShieldUvAnimation { iShield = bubble, iSpeed = 1.2f } };
     }
 
     private static SceneObject Marking(string model)
     {
         var paint = new MeshRenderer(Model.Load(model).Mesh!) { Material = Material.Transparent };
-        return new SceneObject { paint, new SetMeshRendererSortingLayer { renderer = paint, sortingLayerName = SortingLayer.Floor } };
+        return new SceneObject
+        {
+            paint,
+            new SetMeshRendererSortingLayer { renderer = paint, sortingLayerName = SortingLayer.Floor },
+        };
     }
 }

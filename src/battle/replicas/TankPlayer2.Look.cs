@@ -29,7 +29,9 @@ public sealed partial class TankPlayer2
 
     public void ShowDash() => _effects.ShowDash(isDash && !isDead && !Client.isGameOver);
 
-    /// <param name="isForce">Applies the level even if it is the current one, and then silently unless <paramref name="effect"/>.</param>
+    /// <param name="isForce">
+    /// Applies the level even if it is the current one, and then silently unless <paramref name="effect"/>.
+    /// </param>
     public void SetLevel(int level, bool isForce, bool effect)
     {
         if (level == curLEVEL && !isForce)

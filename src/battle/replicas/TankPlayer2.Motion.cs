@@ -91,7 +91,8 @@ public sealed partial class TankPlayer2
         TurnTo(Maths.LerpAngle(_yaw, -_curTurretAngle, OtherFollowRate * dt));
     }
 
-    private void Approach(Vector3 goal, float share) => Transform.Position = Vector3.Lerp(Transform.Position, goal, Maths.Clamp01(share));
+    private void Approach(Vector3 goal, float share) =>
+        Transform.Position = Vector3.Lerp(Transform.Position, goal, Maths.Clamp01(share));
 
     private void TurnTo(float yaw)
     {

@@ -29,7 +29,8 @@ internal sealed class FloorBuilder(Landscape land, FloorTheme theme)
     public IEnumerable<Mesh> Build()
     {
         var extent = (int)MathF.Ceiling(land.Extent / Chunk) * Chunk;
-        foreach (var origin in Grid(new Vector2(-extent), 2 * extent, Chunk).Where(origin => origin.Length() < land.Extent + Chunk))
+        var origins = Grid(new Vector2(-extent), 2 * extent, Chunk);
+        foreach (var origin in origins.Where(origin => origin.Length() < land.Extent + Chunk))
         {
             _mesh = new MeshBuilder();
             foreach (var tile in Grid(origin, Chunk, Tile))

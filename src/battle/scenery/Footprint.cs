@@ -33,7 +33,8 @@ public sealed class Footprint
     /// <summary>From the centre to the farthest point.</summary>
     public float Reach { get; }
 
-    public static List<Footprint> AllOf(MapDataBase map) => [.. map.mapdata.Select(wall => Of(wall, map.Radius)).OfType<Footprint>()];
+    public static List<Footprint> AllOf(MapDataBase map) =>
+        [.. map.mapdata.Select(wall => Of(wall, map.Radius)).OfType<Footprint>()];
 
     /// <summary>To the nearest side; negative inside.</summary>
     public float DistanceTo(Vector2 point)

@@ -42,7 +42,8 @@ public sealed class MapLoader : Component
 
         foreach (var (index, wall) in MapDataBase.Parse(mapJson).mapdata.Index())
         {
-            root.Add(new SceneObject($"shape{index + 1}") { new MeshRenderer(CreateMesh(wall.shape, Depth, 0)) { Material = mat } });
+            root.Add(
+                new SceneObject($"shape{index + 1}") { new MeshRenderer(CreateMesh(wall.shape, Depth, 0)) { Material = mat } });
         }
 
         root.Transform.LocalRotation = Rotations.Euler(90, 0, 0);

@@ -37,7 +37,8 @@ public sealed class RenderCubemapCamera : Component
 
     protected override void OnStart() => UpdateCubemap(AllFaces);
 
-    protected override void LateUpdate() => UpdateCubemap(OneFacePerFrame ? 1 << Time.FrameCount % CubeTexture.FaceCount : AllFaces);
+    protected override void LateUpdate() =>
+        UpdateCubemap(OneFacePerFrame ? 1 << Time.FrameCount % CubeTexture.FaceCount : AllFaces);
 
     protected override void OnDisable()
     {

@@ -17,7 +17,8 @@ internal sealed class Scenery(Landscape land, FloorTheme theme)
 
     public SceneObject Build() => new(theme.Name)
     {
-        land.Walls.Select(wall => new SceneObject("Wall") { new MeshRenderer(new WallBuilder(wall, theme.Walls, _random).Build()) }),
+        land.Walls.Select(wall =>
+            new SceneObject("Wall") { new MeshRenderer(new WallBuilder(wall, theme.Walls, _random).Build()) }),
         land.Walls.SelectMany(PropsOn),
         Scatter(Vector2.Zero, land.Extent, WildSpacing)
             .Where(IsWooded)

@@ -38,7 +38,8 @@ public interface ILobby
 
     /// <summary>Queues the record of a finished game for the game API.</summary>
     void UserSet(
-        int totalKill, int killsno1, int killsno2, int killsno3, DateTime gameStartUtcTime, DateTime gameEndUtcTime, int totalPlayTime);
+        int totalKill, int killsno1, int killsno2, int killsno3,
+        DateTime gameStartUtcTime, DateTime gameEndUtcTime, int totalPlayTime);
 
     /// <summary>For the medals: the player's kills in this life.</summary>
     void ReportRoundKills(int kills);

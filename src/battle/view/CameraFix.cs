@@ -35,5 +35,6 @@ public sealed class CameraFix : ScreenFitter
 /// <summary>Gives a widget of the reference height the width that the display's shape asks for.</summary>
 public sealed class CanvasWroldSizeFix : ScreenFitter
 {
-    protected override void Fit(float widening) => rt.SizeDelta = rt.SizeDelta with { X = Display.Aspect * Display.ReferenceSize.Y };
+    protected override void Fit(float widening) =>
+        rt.SizeDelta = rt.SizeDelta with { X = Display.Aspect * Display.ReferenceSize.Y };
 }

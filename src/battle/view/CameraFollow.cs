@@ -1,6 +1,8 @@
 namespace Tarnvox.Battle;
 
-/// <summary>Keeps the rig on the player's tank. Its first child, the camera, backs away in a dash and as the tank grows.</summary>
+/// <summary>
+/// Keeps the rig on the player's tank. Its first child, the camera, backs away in a dash and as the tank grows.
+/// </summary>
 public sealed class CameraFollow : Component
 {
     /// <summary>The camera's local z while the tank dashes.</summary>

@@ -6,7 +6,9 @@ public static class Badges
     public const int PlaceCount = 3;
     public const int RankCount = 20;
 
-    /// <summary>For a label's sprite tags: 0 to 2 are the places, the ranks follow, and the types go by "A", "D" and "S".</summary>
+    /// <summary>
+    /// For a label's sprite tags: 0 to 2 are the places, the ranks follow, and the types go by "A", "D" and "S".
+    /// </summary>
     public static IReadOnlyList<Sprite> Inline { get; } =
     [
         .. Enumerable.Range(1, PlaceCount).Select(place => Sprite.Load($"icons/place_{place}")),

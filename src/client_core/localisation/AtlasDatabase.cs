@@ -1,6 +1,8 @@
 namespace Tarnvox.ClientCore;
 
-/// <summary>Sprites and materials by name. Names are unique within a table; one that is missing is an error, and gives null.</summary>
+/// <summary>
+/// Sprites and materials by name. Names are unique within a table; one that is missing is an error, and gives null.
+/// </summary>
 public sealed class AtlasDatabase : Component
 {
     private static AtlasDatabase? _instance;

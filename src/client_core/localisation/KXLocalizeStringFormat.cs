@@ -17,5 +17,6 @@ public sealed class KXLocalizeStringFormat : Component
 
     public required Label targetText { get; init; }
 
-    protected override void OnEnable() => targetText.Text = string.Format(CultureInfo.InvariantCulture, formatString, stringValues);
+    protected override void OnEnable() =>
+        targetText.Text = string.Format(CultureInfo.InvariantCulture, formatString, stringValues);
 }

@@ -15,13 +15,17 @@ public sealed partial class KXPlayerData
         Replaced = null;
     });
 
-    /// <summary>Another profile has taken the live one's place: whoever kept its records or values must fetch them again.</summary>
+    /// <summary>
+    /// Another profile has taken the live one's place: whoever kept its records or values must fetch them again.
+    /// </summary>
     public static event Action? Replaced;
 
     /// <summary>The live profile: the saved one, or else a fresh one, which is not saved until someone does.</summary>
     public static KXPlayerData Intance => _instance ?? LoadOrStartAfresh();
 
-    /// <summary>Reads the save file. Without a usable one there is no profile until <see cref="Intance"/> starts a fresh one.</summary>
+    /// <summary>
+    /// Reads the save file. Without a usable one there is no profile until <see cref="Intance"/> starts a fresh one.
+    /// </summary>
     public static void Load() => _instance = _file.Read(_load);
 
     /// <summary>Makes the bytes the live profile, without saving it. If they are unusable, the live profile stays.</summary>

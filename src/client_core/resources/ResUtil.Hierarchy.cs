@@ -2,7 +2,9 @@ namespace Tarnvox.ClientCore;
 
 public static partial class ResUtil
 {
-    /// <summary>Puts the child at its new parent's origin, unturned and unscaled; a widget takes the size of its anchors.</summary>
+    /// <summary>
+    /// Puts the child at its new parent's origin, unturned and unscaled; a widget takes the size of its anchors.
+    /// </summary>
     public static void SetAttach(SceneObject? tChild, SceneObject tParent)
     {
         SetAttach(tChild, tParent, Vector3.Zero, Vector3.One);

@@ -61,5 +61,6 @@ public class ActionButton : ThemedButton
         base.Arrange();
     }
 
-    private static PanelStyle Raised(Color color) => Theme.Shaded(color, 0) with { Shadow = Color.Lerp(color, Color.Black, 0.42f) };
+    private static PanelStyle Raised(Color color) =>
+        Theme.Shaded(color, 0) with { Shadow = Color.Lerp(color, Color.Black, 0.42f) };
 }

@@ -9,11 +9,14 @@ internal static class ToastTemplates
     private const float SlideDistance = 28;
     private const float OpeningScale = 0.8f;
 
-    private static readonly PanelStyle Plate = new(Theme.Backdrop.WithAlpha(0.92f), Theme.Corner) { Edge = Theme.Edge, EdgeWidth = 2 };
+    private static readonly PanelStyle Plate =
+        new(Theme.Backdrop.WithAlpha(0.92f), Theme.Corner) { Edge = Theme.Edge, EdgeWidth = 2 };
 
     public static Template Normal { get; } = new("Toast", () => Build(anchorY: 0.5f, height: 76, fontSize: 24, Plate));
 
-    /// <summary>It rests low, so that the battle's notices, which are raised by 260, clear the tank and stack below the top.</summary>
+    /// <summary>
+    /// It rests low, so that the battle's notices, which are raised by 260, clear the tank and stack below the top.
+    /// </summary>
     public static Template Small { get; } = new(
         "SmallToast", () => Build(anchorY: 0.3f, height: 40, fontSize: 20, Plate with { Radius = PanelStyle.Round }));
 

@@ -70,7 +70,8 @@ public sealed class UICommonNotification : UIPopupDlg
     /// <param name="showPeriod">In seconds, between the two animations.</param>
     /// <param name="holdOffsetY">Where it rests, above its anchor.</param>
     public void Open(
-        string locKey, Color contentsColor, float showPeriod, NotificationType pType, float scale, float holdOffsetY, bool isSmall)
+        string locKey, Color contentsColor, float showPeriod, NotificationType pType,
+        float scale, float holdOffsetY, bool isSmall)
     {
         this.isSmall = isSmall;
         for (var i = 0; i < Queue.Count; i++)

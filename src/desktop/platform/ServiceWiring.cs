@@ -17,7 +17,9 @@ internal static class ServiceWiring
             ? settings.ApiUrl
             : game.Own(new LocalApiServer(App.DataPath, Time.Clock, Log.Error)).Url;
         ApiManager.BodyKey = settings.CipherKey;
-        NTPDate.NTP_SERVER = settings.NtpServer is { } ntp ? new DnsEndPoint(ntp.Host, ntp.Port ?? NTPDate.NTP_SERVER_PORT) : null;
+        NTPDate.NTP_SERVER = settings.NtpServer is { } ntp
+            ? new DnsEndPoint(ntp.Host, ntp.Port ?? NTPDate.NTP_SERVER_PORT)
+            : null;
 
         Device.Current = new DesktopDevice(system, new Uri(ApiManager.API_URL));
         GpgsManager.Service = new SavedGameFolder(settings.CloudDir);

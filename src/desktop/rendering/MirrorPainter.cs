@@ -17,7 +17,12 @@ internal sealed class MirrorPainter : IDisposable
     public MirrorPainter(GraphicsDevice device)
     {
         _device = device;
-        _effect = new EnvironmentMapEffect(device) { Texture = new Texture2D(device, 1, 1), Alpha = Reflectivity, FresnelFactor = 0 };
+        _effect = new EnvironmentMapEffect(device)
+        {
+            Texture = new Texture2D(device, 1, 1),
+            Alpha = Reflectivity,
+            FresnelFactor = 0,
+        };
         _effect.Texture.SetData([uint.MaxValue]);
     }
 

@@ -24,7 +24,8 @@ internal sealed class ScenePainter(GraphicsDevice device, TextureCache textures)
     public void Paint(SceneBatch scene, Color background, MirrorPainter? mirrors)
     {
         device.RasterizerState = FrontFaces;
-        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, (Xna.Vector4)background.ToVector4(), 1, 0);
+        device.Clear(
+            ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, (Xna.Vector4)background.ToVector4(), 1, 0);
         _surface.Projection = scene.ViewProjection;
 
         // The floor is few triangles and many pixels, so it is sent off at once, to be filled while the rest is prepared.

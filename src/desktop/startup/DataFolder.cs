@@ -17,7 +17,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>The runtime follows $XDG_DATA_HOME on Linux, and knows Application Support and %APPDATA%.</summary>
     public static string DefaultPath => System.IO.Path.Join(
         Environment.GetFolderPath(
-            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+            OperatingSystem.IsWindows()
+                ? Environment.SpecialFolder.ApplicationData
+                : Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify),
         "tarnvox");
 

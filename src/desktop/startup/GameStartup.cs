@@ -31,7 +31,10 @@ public sealed class GameStartup(Options options, Settings settings, Platform pla
             // Ahead of the title, which turns the log off: a port that is taken must be heard of.
             Scenes.Persistent.Add(new SceneObject("Tuning")
             {
-                new DevTools.EngineHttpListener(settings.TuningKey, settings.DevelopmentHost) { EndPoint = platform.TuningEndPoint },
+                new DevTools.EngineHttpListener(settings.TuningKey, settings.DevelopmentHost)
+                {
+                    EndPoint = platform.TuningEndPoint,
+                },
             });
         }
 

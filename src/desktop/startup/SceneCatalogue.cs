@@ -14,7 +14,8 @@ public static class SceneCatalogue
         new("debug", "the whole game, with the room's state, physics and paths drawn over it", OpenDebugGame),
         Simple("gallery", "every widget, toast, popup and sound, and a line in each language", DevTools.Gallery.Build),
         Simple("battle", "straight into the arena, with no lobby", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.DEFAULT)),
-        Simple("battle-1vs100", "straight into a 1 vs 100 round", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.SINGLE1VS100)),
+        Simple(
+            "battle-1vs100", "straight into a 1 vs 100 round", () => DevTools.BareLobby.BuildScene(Arena.GAMEMODE.SINGLE1VS100)),
         Simple("shells", "every shell in flight, side by side", DevTools.ShellBenchScene.Build),
         Simple("tap-to-move", "tanks that find their own way to the pointer", DevTools.TapToMoveScene.Build),
         Simple("physics-2d", "a pen of tanks to throw about with explosions", DevTools.PhysicsMirrorScene.Build),

@@ -18,7 +18,8 @@ internal sealed class SettingsSource(string file, Func<string, string?> environm
     {
         _known.Add(key);
         var section = _file.GetSection(key);
-        return environment(Prefix + key) ?? (section.GetChildren().Any() ? throw Bad(key, "a single value") : section.Value ?? "");
+        return environment(Prefix + key)
+            ?? (section.GetChildren().Any() ? throw Bad(key, "a single value") : section.Value ?? "");
     }
 
     public bool Switch(string key) => Text(key).ToLowerInvariant() switch
@@ -31,7 +32,8 @@ internal sealed class SettingsSource(string file, Func<string, string?> environm
     public string Secret(string key, int bytes) =>
         Checked(key, $"{bytes} ASCII characters", text => Encoding.UTF8.GetByteCount(text) == bytes);
 
-    public string WebUrl(string key) => Checked(key, "an HTTP or HTTPS address", text => AsUri(text) is { Scheme: "http" or "https" });
+    public string WebUrl(string key) =>
+        Checked(key, "an HTTP or HTTPS address", text => AsUri(text) is { Scheme: "http" or "https" });
 
     public string SecureUrl(string key) => Checked(key, "an HTTPS base address, or an HTTP one on loopback", text =>
         AsUri(text) is { Query: "", Fragment: "" } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }));
@@ -49,7 +51,8 @@ internal sealed class SettingsSource(string file, Func<string, string?> environm
     public ServerAddress? Server(string key) => Text(key) switch
     {
         "" => null,
-        var text when AsUri("udp://" + text) is { PathAndQuery: "/", UserInfo: "", Fragment: "", Host: not "", Port: not 0 } uri =>
+        var text when AsUri("udp://" + text)
+            is { PathAndQuery: "/", UserInfo: "", Fragment: "", Host: not "", Port: not 0 } uri =>
             new ServerAddress(uri.IdnHost, uri.IsDefaultPort ? null : uri.Port),
         _ => throw Bad(key, "host or host:port"),
     };

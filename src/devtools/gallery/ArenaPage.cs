@@ -33,7 +33,8 @@ public static class ArenaPage
     private static SceneObject Parade(TankData row, int index)
     {
         var model = TankModels.TemplateOf(row).Instantiate();
-        model.Transform.LocalPosition = new Vector3(index % Columns - (Columns - 1) / 2f, 0, (1 - index / Columns) * 1.25f) * Spacing;
+        model.Transform.LocalPosition =
+            new Vector3(index % Columns - (Columns - 1) / 2f, 0, (1 - index / Columns) * 1.25f) * Spacing;
         model.Transform.LocalRotation = Rotations.Yaw(140);
         return model;
     }

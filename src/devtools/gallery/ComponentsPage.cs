@@ -56,7 +56,11 @@ public static class ComponentsPage
     {
         effect.Transform.LocalPosition = new Vector3(-0.6f, -2.8f, 12);
         effect.Transform.LocalRotation = Rotations.Euler(0, 0, -90);
-        var stage = new SceneObject("Effect") { new Camera { Depth = ParticleDepth, LayerMask = Layers.Mask(Layers.UI) }, effect };
+        var stage = new SceneObject("Effect")
+        {
+            new Camera { Depth = ParticleDepth, LayerMask = Layers.Mask(Layers.UI) },
+            effect,
+        };
         ResUtil.SetChildLayer(stage, nameof(Layers.UI));
         return stage;
     }

@@ -116,7 +116,8 @@ public static class EffectsPage
 
     private sealed class Caption(Label label, Camera camera, Vector3 spot) : Component
     {
-        protected override void Update() => label.MoveToDisplay(camera.WorldToViewport(spot).AsVector4().AsVector2() * Display.Size);
+        protected override void Update() =>
+            label.MoveToDisplay(camera.WorldToViewport(spot).AsVector4().AsVector2() * Display.Size);
     }
 
     private sealed class ShieldBands(Material material) : Component

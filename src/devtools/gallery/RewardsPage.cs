@@ -41,7 +41,8 @@ public static class RewardsPage
             {
                 var coin = new Image(At.BottomLeft(0, 0, CoinSize, CoinSize) with { Pivot = new Vector2(0.5f) }, "icons/coin");
                 coins.Add(coin);
-                director.StartGeneral(coin, from, to, Rng.Range(0.7f, 1.2f), Scatter, coin.Destroy, time => coin.Roll = 360 * time);
+                director.StartGeneral(
+                    coin, from, to, Rng.Range(0.7f, 1.2f), Scatter, coin.Destroy, time => coin.Roll = 360 * time);
             }
         }
 

@@ -39,7 +39,8 @@ internal static class SamplePopups
     private static Widget BuildHelp()
     {
         var close = Answer("UI_CLOSE", ButtonKind.Primary);
-        var text = new Label(At.TopBand(0, 72), "The hull aims the gun: drive towards what you want to hit.", 22) { Wraps = true };
+        var text =
+            new Label(At.TopBand(0, 72), "The hull aims the gun: drive towards what you want to hit.", 22) { Wraps = true };
         return Animated(Sheet(text, close), new UIHelpPopup { btnClose = close });
     }
 

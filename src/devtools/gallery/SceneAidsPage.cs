@@ -12,7 +12,8 @@ public static class SceneAidsPage
         var tank = TankUpgradeSet.BuildModel(inGameView: page);
         var upgrades = tank.Require<TankUpgradeSet>();
         var ball = MirrorBall();
-        page.Add(new Showroom(() => [new SceneObject("Stand") { new Turntable(), tank }, ball, Cubemap(ball), Slabs(), FlowingFloor()])
+        var stand = new SceneObject("Stand") { new Turntable(), tank };
+        page.Add(new Showroom(() => [stand, ball, Cubemap(ball), Slabs(), FlowingFloor()])
         {
             Pitch = 32,
             Distance = 12,
@@ -42,8 +43,12 @@ public static class SceneAidsPage
 
     private static SceneObject Slabs()
     {
-        var root = new SceneObject("Map") { Transform = { LocalPosition = new Vector3(-4.4f, 0, 0.5f), LocalScale = new(MapScale) } };
-        root.Add(new MapLoader { root = root, map = MapDataBase.ReadText(Assets.Root), mat = new Material { Color = Theme.Gold } });
+        var root = new SceneObject("Map")
+        {
+            Transform = { LocalPosition = new Vector3(-4.4f, 0, 0.5f), LocalScale = new(MapScale) },
+        };
+        root.Add(
+            new MapLoader { root = root, map = MapDataBase.ReadText(Assets.Root), mat = new Material { Color = Theme.Gold } });
         return root;
     }
 
@@ -54,7 +59,8 @@ public static class SceneAidsPage
         var corners = Outline.Rectangle(new Vector2(FloorSize))
             .Select(corner => new MeshVertex(corner.OnFloor(), Vector3.UnitY, Theme.Quiet, corner / 2));
         var floor = new MeshRenderer(new Mesh([.. corners], [0, 2, 1, 0, 3, 2])) { CastsShadow = false };
-        Material[] floors = [.. FloorTheme.All.Select(theme => new Material { Texture = stripes, Color = theme.Ground.Bands[0] })];
+        Material[] floors =
+            [.. FloorTheme.All.Select(theme => new Material { Texture = stripes, Color = theme.Ground.Bands[0] })];
         return new SceneObject("Floor")
         {
             floor,

@@ -1,6 +1,8 @@
 namespace Tarnvox.DevTools;
 
-/// <summary>Shows the debug layer as the battle's camera would, but over the field, so that no wall or hull hides a line.</summary>
+/// <summary>
+/// Shows the debug layer as the battle's camera would, but over the field, so that no wall or hull hides a line.
+/// </summary>
 public sealed class DebugCamera : Component
 {
     private readonly Camera _camera = new() { Depth = 1, LayerMask = Layers.Mask(Layers.Debug), Enabled = false };

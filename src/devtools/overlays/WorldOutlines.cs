@@ -43,7 +43,8 @@ internal sealed class WorldOutlines(LineRenderer lines)
             var local = fixture.Shape switch
             {
                 PolygonShape polygon => polygon.Vertices[i],
-                CircleShape circle => circle.Position + Outline.Direction(MathF.Tau * i / CircleSides).ToPhysics() * circle.Radius,
+                CircleShape circle =>
+                    circle.Position + Outline.Direction(MathF.Tau * i / CircleSides).ToPhysics() * circle.Radius,
                 _ => throw new NotSupportedException($"A room has no {fixture.Shape.ShapeType} shapes."),
             };
             corners[i] = fixture.Body.GetWorldPoint(local).ToNumerics();

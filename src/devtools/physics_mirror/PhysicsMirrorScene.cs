@@ -67,7 +67,11 @@ public sealed class PhysicsMirrorScene(Camera camera) : Component
     }
 
     private static SceneObject Wall(Vector2 middle, Vector2 size) =>
-        new("Wall") { new PolygonCollider2D([.. Outline.Rectangle(size).Select(corner => middle + corner)]), new PolygonMesh2D() };
+        new("Wall")
+        {
+            new PolygonCollider2D([.. Outline.Rectangle(size).Select(corner => middle + corner)]),
+            new PolygonMesh2D(),
+        };
 
     private void Blast(Vector3 position, bool lifts)
     {

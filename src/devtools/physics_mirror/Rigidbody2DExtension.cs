@@ -5,7 +5,9 @@ public static class Rigidbody2DExtension
     /// <summary>A body that is this close to a blast has no side to be pushed to.</summary>
     private const float DeadCentre = 0.00001f;
 
-    /// <summary>Pushes the body away with a force that falls to nothing at the radius. Beyond it the push becomes a pull.</summary>
+    /// <summary>
+    /// Pushes the body away with a force that falls to nothing at the radius. Beyond it the push becomes a pull.
+    /// </summary>
     public static void AddExplosionForce(this Rigidbody2D body, float force, Vector3 position, float radius)
     {
         var away = body.Transform.Position - position;

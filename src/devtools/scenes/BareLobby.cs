@@ -49,7 +49,8 @@ public sealed class BareLobby(GAMEMODE mode) : Component, ILobby
         Log.Info($"Result: {score} points for {killCount} kills with {leftTime:F2} s left");
 
     public void UserSet(
-        int totalKill, int killsno1, int killsno2, int killsno3, DateTime gameStartUtcTime, DateTime gameEndUtcTime, int totalPlayTime)
+        int totalKill, int killsno1, int killsno2, int killsno3,
+        DateTime gameStartUtcTime, DateTime gameEndUtcTime, int totalPlayTime)
     {
     }
 

@@ -53,7 +53,11 @@ public static class TapToMoveScene
 
     private static SceneObject Marker()
     {
-        var spot = new SceneObject("Spot") { Ring(TargetController.black, radius: 1, hole: 0), Ring(TargetController.red, radius: 1) };
+        var spot = new SceneObject("Spot")
+        {
+            Ring(TargetController.black, radius: 1, hole: 0),
+            Ring(TargetController.red, radius: 1),
+        };
         var controller = new TargetController { targetList = [spot.Transform], projectile = new Projectile("single", delay: 0) };
         controller.UpdateRadius(MarkerRadius);
         TargetController.SetParticleStartSize(spot.Transform, controller.modifyRadius);
@@ -68,7 +72,10 @@ public static class TapToMoveScene
         Vector2[] outline =
             [new(0.25f, 0), new(0.25f, 0.8f), new(0.8f, 0.8f), new(0, 1), new(-0.8f, 0.8f), new(-0.25f, 0.8f), new(-0.25f, 0)];
         builder.Cap(new Ring(outline, MarkHeight));
-        return new SceneObject("Arrow") { new MeshRenderer(builder.Build()) { Material = Material.Transparent, SortingOrder = 2 } };
+        return new SceneObject("Arrow")
+        {
+            new MeshRenderer(builder.Build()) { Material = Material.Transparent, SortingOrder = 2 },
+        };
     }
 
     /// <param name="hole">As a share of the radius.</param>

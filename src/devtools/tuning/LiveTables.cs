@@ -9,7 +9,9 @@ internal sealed class LiveTables
     public Task<string> Read(CancellationToken lifetime) =>
         OnMainThread(() => GameDataJson.Serialize(DesignData.Asset.data), lifetime);
 
-    /// <summary>Rooms start and stop on the main thread, so there the room and the lobby get the tables both or neither.</summary>
+    /// <summary>
+    /// Rooms start and stop on the main thread, so there the room and the lobby get the tables both or neither.
+    /// </summary>
     /// <returns>False when no room runs.</returns>
     /// <exception cref="InvalidDataException">The game could not go on with these tables.</exception>
     public Task<bool> Replace(VLDatacontainer data, CancellationToken lifetime) => OnMainThread(

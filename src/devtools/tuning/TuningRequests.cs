@@ -45,7 +45,8 @@ internal sealed class TuningRequests(string accessKey, string developmentHost)
         var response = context.Response;
         response.Headers.AccessControlAllowOrigin = "*";
         response.Headers.AccessControlAllowMethods = "POST, GET";
-        (response.StatusCode, response.ContentType, response.ContentLength) = (reply.Status, reply.ContentType, reply.Body.Length);
+        (response.StatusCode, response.ContentType, response.ContentLength) =
+            (reply.Status, reply.ContentType, reply.Body.Length);
         await response.Body.WriteAsync(reply.Body, CancellationToken.None);
     }
 
@@ -66,7 +67,8 @@ internal sealed class TuningRequests(string accessKey, string developmentHost)
             using var reader = new StreamReader(request.Body, request.GetTypedHeaders().ContentType?.Encoding ?? Encoding.UTF8);
             return await reader.ReadToEndAsync(lifetime);
         }
-        catch (Exception exception) when (exception is IOException or OperationCanceledException && !lifetime.IsCancellationRequested)
+        catch (Exception exception)
+            when (exception is IOException or OperationCanceledException && !lifetime.IsCancellationRequested)
         {
             // Too long, or broken off by its sender.
             throw new InvalidDataException(exception.Message, exception);

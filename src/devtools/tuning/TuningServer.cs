@@ -45,7 +45,9 @@ internal sealed class TuningServer : IHttpApplication<HttpContext>, IDisposable
     {
     }
 
-    /// <summary>Requests that still wait, for a frame that will never come or for the development host, are answered first.</summary>
+    /// <summary>
+    /// Requests that still wait, for a frame that will never come or for the development host, are answered first.
+    /// </summary>
     public void Dispose()
     {
         _lifetime.Cancel();

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tarnvox.Engine;
 
-/// <summary>A sound from assets/sounds. It is synthesised in the background, and only once a device is there to play it.</summary>
+/// <summary>
+/// A sound from assets/sounds. It is synthesised in the background, and only once a device is there to play it.
+/// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;

@@ -9,7 +9,9 @@ public readonly record struct Ring(Vector2[] Points, float Height, float Shade =
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>Solids darken towards their foot and catch light on their bevels, which reads as soft lighting for free.</summary>
+    /// <summary>
+    /// Solids darken towards their foot and catch light on their bevels, which reads as soft lighting for free.
+    /// </summary>
     private const float FootShade = -0.16f;
     private const float BevelShade = 0.2f;
 

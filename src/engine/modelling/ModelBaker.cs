@@ -30,10 +30,12 @@ internal sealed class ModelBaker
         }
 
         return Recipes.GetOrAdd(
-            recipe, _ => Assets.Exists(file) ? Assets.ReadJson<ModelPart>(file) : throw around.Error($"there is no \"{recipe}\""));
+            recipe,
+            _ => Assets.Exists(file) ? Assets.ReadJson<ModelPart>(file) : throw around.Error($"there is no \"{recipe}\""));
     }
 
-    private Model Finish(string name, Vector3 position) => new(name, position, _builder.IsEmpty ? null : _builder.Build(), _children);
+    private Model Finish(string name, Vector3 position) =>
+        new(name, position, _builder.IsEmpty ? null : _builder.Build(), _children);
 
     private void Place(ModelPart part, Surroundings around)
     {
@@ -45,7 +47,8 @@ internal sealed class ModelBaker
         around = around.Painted(part);
         for (var copy = 0; copy < part.Count; copy++)
         {
-            var local = Rotation(part.Turn) * Matrix4x4.CreateTranslation(part.At + part.Step * copy) * Rotation(part.Spin * copy);
+            var local =
+                Rotation(part.Turn) * Matrix4x4.CreateTranslation(part.At + part.Step * copy) * Rotation(part.Spin * copy);
             var pose = local * around.Pose;
             if (part.Name is not null)
             {

@@ -22,7 +22,9 @@ public enum PartAxis
     Z,
 }
 
-/// <summary>One entry of a model's recipe in assets/models; the recipe is itself a part. Shapes are centred on their place.</summary>
+/// <summary>
+/// One entry of a model's recipe in assets/models; the recipe is itself a part. Shapes are centred on their place.
+/// </summary>
 public sealed record ModelPart
 {
     /// <summary>Makes the part a child object with a mesh of its own. Unnamed parts merge into their parent's mesh.</summary>
@@ -64,7 +66,9 @@ public sealed record ModelPart
 
     public float Bevel { get; init; }
 
-    /// <summary>The top's size against the bottom's: one factor, or one for each direction of the outline. 0 makes a point.</summary>
+    /// <summary>
+    /// The top's size against the bottom's: one factor, or one for each direction of the outline. 0 makes a point.
+    /// </summary>
     public float[] Taper { get; init; } = [1];
 
     /// <summary>Shifts the top along the outline's second direction.</summary>
@@ -77,7 +81,9 @@ public sealed record ModelPart
     /// <summary>Adds the part's mirror image across x = 0.</summary>
     public bool Mirror { get; init; }
 
-    /// <summary>How many copies; each is moved on by <see cref="Step"/> and swung round the parent by <see cref="Spin"/>.</summary>
+    /// <summary>
+    /// How many copies; each is moved on by <see cref="Step"/> and swung round the parent by <see cref="Spin"/>.
+    /// </summary>
     public int Count { get; init; } = 1;
 
     public Vector3 Step { get; init; }
@@ -90,7 +96,8 @@ public sealed record ModelPart
         { Count: < 1 } => "\"count\" is at least 1",
         { Sides: < 3 } => "\"sides\" is at least 3",
         { Taper.Length: not (1 or 2) } => "\"taper\" has one or two numbers",
-        { Shape: PartShape.Extrude, Points.Length: < 3 } or { Shape: PartShape.Lathe, Points.Length: < 2 } => "too few \"points\"",
+        { Shape: PartShape.Extrude, Points.Length: < 3 } or { Shape: PartShape.Lathe, Points.Length: < 2 } =>
+            "too few \"points\"",
         { Name: not null } and ({ Mirror: true } or { Count: > 1 }) => "a named part can't be mirrored or repeated",
         { Shape: PartShape.None, Use: null, Parts: [], Name: null } => "a part needs a \"shape\", \"use\", \"parts\" or \"name\"",
         _ => Points.Any(point => point.Length != 2) ? "each of the \"points\" has two numbers" : null,

@@ -97,6 +97,7 @@ public static class Outline
         return Vector2.Cross(b - a, c - b) > 0 && !left.Exists(other => Blocks(outline[other]));
 
         bool Blocks(Vector2 point) => point != a && point != b && point != c
-            && Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0 && Vector2.Cross(a - c, point - c) >= 0;
+            && Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0
+            && Vector2.Cross(a - c, point - c) >= 0;
     }
 }

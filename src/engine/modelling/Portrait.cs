@@ -88,7 +88,8 @@ public sealed class Portrait
                 if (ofB >= 0 && ofC >= 0 && ofB + ofC <= 1 && depth < _depths[y * _width + x])
                 {
                     _depths[y * _width + x] = depth;
-                    _samples[y * _width + x] = Color.From(a.Color * (1 - ofB - ofC) + b.Color * ofB + c.Color * ofC).ToPremultiplied();
+                    _samples[y * _width + x] =
+                        Color.From(a.Color * (1 - ofB - ofC) + b.Color * ofB + c.Color * ofC).ToPremultiplied();
                 }
             }
         }

@@ -27,7 +27,8 @@ public static class Effects
             layers = Assets.ReadJson<ParticleRecipe[]>(file);
             Loaded[name] = layers.Length > 0 && layers.All(layer => layer.IsValid)
                 ? layers
-                : throw new InvalidDataException($"assets/{file}: an effect needs layers, each with a life, a growth and a colour.");
+                : throw new InvalidDataException(
+                    $"assets/{file}: an effect needs layers, each with a life, a growth and a colour.");
         }
 
         return layers;

@@ -39,7 +39,8 @@ public sealed class TumblingBody : Component
         Transform.Position = position;
         if (_spin.Length() is > 1e-3f and var speed)
         {
-            Transform.Rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(_spin / speed, speed * dt) * Transform.Rotation);
+            Transform.Rotation =
+                Quaternion.Normalize(Quaternion.CreateFromAxisAngle(_spin / speed, speed * dt) * Transform.Rotation);
         }
     }
 

@@ -36,5 +36,6 @@ public sealed class CubeTexture(int size) : IDisposable
 
     public void Dispose() => IsDisposed = true;
 
-    public static Matrix4x4 ViewOf(int face, Vector3 eye) => Matrix4x4.CreateLookToLeftHanded(eye, Faces[face].Forward, Faces[face].Up);
+    public static Matrix4x4 ViewOf(int face, Vector3 eye) =>
+        Matrix4x4.CreateLookToLeftHanded(eye, Faces[face].Forward, Faces[face].Up);
 }

@@ -58,7 +58,8 @@ internal static class EffectTextures
     {
         for (var i = 0; i < texture.Pixels.Length; i++)
         {
-            texture.Pixels[i] = Color.White.WithAlpha(Maths.Clamp01(cover(i % texture.Width, i / texture.Width))).ToPremultiplied();
+            texture.Pixels[i] =
+                Color.White.WithAlpha(Maths.Clamp01(cover(i % texture.Width, i / texture.Width))).ToPremultiplied();
         }
 
         return texture;

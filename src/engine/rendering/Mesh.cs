@@ -42,7 +42,8 @@ public sealed class Mesh
         for (var i = 0; i < planes.Length; i++)
         {
             var corner = Vertices[Indices[3 * i]].Position;
-            var normal = Vector3.Cross(Vertices[Indices[3 * i + 1]].Position - corner, Vertices[Indices[3 * i + 2]].Position - corner);
+            var normal =
+                Vector3.Cross(Vertices[Indices[3 * i + 1]].Position - corner, Vertices[Indices[3 * i + 2]].Position - corner);
             planes[i] = new Vector4(normal, -Vector3.Dot(normal, corner));
         }
 

@@ -66,7 +66,8 @@ public sealed partial class SceneBatch
         for (var i = 0; i < source.Length; i++)
         {
             ref readonly var vertex = ref source[i];
-            var color = Unsafe.BitCast<Color, Vector4>(vertex.Color) * tint * sun.On(Vector3.TransformNormal(vertex.Normal, turn));
+            var color =
+                Unsafe.BitCast<Color, Vector4>(vertex.Color) * tint * sun.On(Vector3.TransformNormal(vertex.Normal, turn));
             target[i] = new WorldVertex(Vector3.Transform(vertex.Position, world), PackOpaque(color), vertex.Uv + uvOffset);
         }
 

@@ -13,9 +13,11 @@ public static class ShaderGlobals
     /// <summary>"_WorldCube" is what reflective materials mirror.</summary>
     public static CubeTexture? WorldCube { get; private set; }
 
-    public static void SetColor(string name, Color color) => IndirectColor = name == "_IndirectColor" ? color : throw Unknown(name);
+    public static void SetColor(string name, Color color) =>
+        IndirectColor = name == "_IndirectColor" ? color : throw Unknown(name);
 
-    public static void SetTexture(string name, CubeTexture? cube) => WorldCube = name == "_WorldCube" ? cube : throw Unknown(name);
+    public static void SetTexture(string name, CubeTexture? cube) =>
+        WorldCube = name == "_WorldCube" ? cube : throw Unknown(name);
 
     private static ArgumentException Unknown(string name) => new($"No material reads a global named \"{name}\".", nameof(name));
 }

@@ -32,7 +32,9 @@ internal static class Fonts
             return Primary;
         }
 
-        return Fallbacks.TryGetValue((codePoint, han), out var face) ? face : Fallbacks[(codePoint, han)] = Search(codePoint, han);
+        return Fallbacks.TryGetValue((codePoint, han), out var face)
+            ? face
+            : Fallbacks[(codePoint, han)] = Search(codePoint, han);
     }
 
     private static FontFace Search(int codePoint, KXLangOrder han)

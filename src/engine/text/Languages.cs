@@ -35,6 +35,8 @@ public static class Languages
             return traditional ? KXLangOrder.ChineseTraditional : KXLangOrder.ChineseSimplified;
         }
 
-        return Array.FindIndex(Table, row => row.Code == parts[0]) is >= 0 and var index ? (KXLangOrder)index : KXLangOrder.English;
+        return Array.FindIndex(Table, row => row.Code == parts[0]) is >= 0 and var index
+            ? (KXLangOrder)index
+            : KXLangOrder.English;
     }
 }

@@ -57,7 +57,8 @@ public static partial class Markup
     {
         if (tag.Groups["name"] is { Success: true, Value: var name })
         {
-            return sprites.FirstOrDefault(sprite => Path.GetFileName(sprite.Name).Equals(name, StringComparison.OrdinalIgnoreCase))
+            return sprites.FirstOrDefault(sprite =>
+                Path.GetFileName(sprite.Name).Equals(name, StringComparison.OrdinalIgnoreCase))
                 ?? Sprite.Find(name);
         }
 

@@ -1,6 +1,8 @@
 namespace Tarnvox.Lobby;
 
-/// <summary>Shows one screen at a time, and remembers the way back. A screen may be in it twice, but not twice in a row.</summary>
+/// <summary>
+/// Shows one screen at a time, and remembers the way back. A screen may be in it twice, but not twice in a row.
+/// </summary>
 public sealed class ScreenStack(IReadOnlyDictionary<KXPOPUP, Widget> screens)
 {
     private readonly Stack<KXPOPUP> _opened = new();

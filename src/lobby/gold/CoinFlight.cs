@@ -1,6 +1,8 @@
 namespace Tarnvox.Lobby;
 
-/// <summary>Flies coins to the gold counter, which follows as they land. The gold itself is the player's before they start.</summary>
+/// <summary>
+/// Flies coins to the gold counter, which follows as they land. The gold itself is the player's before they start.
+/// </summary>
 internal sealed class CoinFlight(Widget coinRoot, GoldCounter counter)
 {
     public const int MostCoins = 10;

@@ -18,7 +18,11 @@ public sealed class GoldCounter : Panel
     public GoldCounter()
         : base(At.TopRight(Theme.Margin, 20, Width, 52), Theme.CardStyle)
     {
-        var amount = new Label(At.Fill(54, 0, 16, 0), "", 24, TextAlign.Right) { Color = Theme.Gold, Components = [new KXCoinText()] };
+        var amount = new Label(At.Fill(54, 0, 16, 0), "", 24, TextAlign.Right)
+        {
+            Color = Theme.Gold,
+            Components = [new KXCoinText()],
+        };
         Add([coinTargetAlt, amount, addCoinText]);
         addCoinAnim = Add(new Animator(
             new AnimationState("idle", Pose: _ => addCoinText.Alpha = 0),

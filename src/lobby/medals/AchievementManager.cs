@@ -69,7 +69,8 @@ public sealed partial class AchievementManager
         OnUpdateSuccessCount?.Invoke(SuccessCount);
     }
 
-    private void Complete(AchivementMedalType kind, int reached) => Complete(medal => medal.mission == kind ? reached : NoCounter);
+    private void Complete(AchivementMedalType kind, int reached) =>
+        Complete(medal => medal.mission == kind ? reached : NoCounter);
 
     private void Complete(Func<AchivementMedalData, int> progressOf)
     {

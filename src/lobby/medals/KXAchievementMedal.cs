@@ -8,7 +8,8 @@ public sealed class KXAchievementMedal : LobbyScreen
 
     private readonly List<UIAchievementItem> _cells = [];
     private readonly Widget _contents = new(At.TopBand(0, 0));
-    private readonly Label _earned = new(At.TopLeft(Theme.Margin + 4, 22, 320, 32), "", 18, TextAlign.Left) { Color = Theme.Quiet };
+    private readonly Label _earned =
+        new(At.TopLeft(Theme.Margin + 4, 22, 320, 32), "", 18, TextAlign.Left) { Color = Theme.Quiet };
     private readonly ScrollView _scroll;
     private readonly MedalDetails _details;
     private UIAchievementItem? _selected;

@@ -17,7 +17,8 @@ internal sealed class MedalDetails : Panel
     public MedalDetails(Placement place, Action collect)
         : base(place, Theme.RowStyle with { Radius = Theme.Corner })
     {
-        _infoButtonGet = new ActionButton(At.BottomBand(Inset + 4, 56, Inset), "", ButtonKind.Primary, collect) { Name = "Collect" };
+        _infoButtonGet =
+            new ActionButton(At.BottomBand(Inset + 4, 56, Inset), "", ButtonKind.Primary, collect) { Name = "Collect" };
         var reward = new Row(At.BottomBand(88, 40, Inset), 8)
         {
             new PhraseLabel(At.LeftBand(0, 0), "MEDALS_REWARD", 17) { Color = Theme.Quiet, AutoSize = true, MaxWidth = 150 },

@@ -9,7 +9,8 @@ public sealed class UIAchievementItem : ThemedButton
 
     private readonly Image _icon;
     private readonly BadgeDot _iconNew = new() { Place = At.TopRight(-2, -2, 22, 22) };
-    private readonly Panel _frame = new(At.Fill(), new PanelStyle(default, Theme.SmallCorner) { Edge = Theme.Gold, EdgeWidth = 3 });
+    private readonly Panel _frame =
+        new(At.Fill(), new PanelStyle(default, Theme.SmallCorner) { Edge = Theme.Gold, EdgeWidth = 3 });
 
     public UIAchievementItem(AchivementMedalData medal, Action<UIAchievementItem> onTouch)
         : base(At.TopLeft(0, 0, TileSize, TileSize) with { Pivot = new Vector2(0.5f) }, Theme.RowStyle)

@@ -25,7 +25,10 @@ public sealed class KillMissionCard : ThemedButton
         ]);
         missionAnimator = Add(new Animator(
             new AnimationState("close", Pose: _ => Face.Scale = 1),
-            new AnimationState("open", PulseSeconds, t => Face.Scale = 1 + PulseGrowth * MathF.Sin(t * MathF.PI)) { Loops = true }));
+            new AnimationState("open", PulseSeconds, t => Face.Scale = 1 + PulseGrowth * MathF.Sin(t * MathF.PI))
+            {
+                Loops = true,
+            }));
         Add(new Showing(CheckKillMission));
     }
 

@@ -9,7 +9,9 @@ internal static class OptionDialogs
 
     public static Widget SaveLoadFail() => Notices.Plain("CLOUD_FAILED_TITLE", "CLOUD_FAILED", "options/cloud_failed");
 
-    /// <summary>Its yes is set for each saved game that is offered. It overwrites the profile, so Enter doesn't give it.</summary>
+    /// <summary>
+    /// Its yes is set for each saved game that is offered. It overwrites the profile, so Enter doesn't give it.
+    /// </summary>
     public static Widget LoadCheck()
     {
         var dialog = new QuestionDialog("CLOUD_LOAD", "CLOUD_LOAD_YES", "UI_CANCEL", "icons/warning");

@@ -1,6 +1,8 @@
 namespace Tarnvox.Lobby;
 
-/// <summary>How a tank comes onto its stand: a drawn one springs from its crate, and a merged one leaps and lands bigger.</summary>
+/// <summary>
+/// How a tank comes onto its stand: a drawn one springs from its crate, and a merged one leaps and lands bigger.
+/// </summary>
 public static class TankEntrances
 {
     /// <summary>Until then, in seconds, a drawn tank is not seen.</summary>

@@ -68,7 +68,9 @@ public sealed class TankStand : SceneObject
         SetLevel(tank.Level);
     }
 
-    /// <summary>The model more than doubles over the levels. The stand takes most of that back, to keep it in the picture.</summary>
+    /// <summary>
+    /// The model more than doubles over the levels. The stand takes most of that back, to keep it in the picture.
+    /// </summary>
     public void SetLevel(int level)
     {
         if (view_model is not null)

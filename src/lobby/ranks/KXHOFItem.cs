@@ -10,7 +10,8 @@ public sealed class KXHOFItem : ListRow
     private readonly Label _textDate = new(At.LeftBand(16, 112), "", 17, TextAlign.Left) { Color = Theme.Quiet };
     private readonly Image _tankIcon = new(At.Left(130, 0, 80, Height));
     private readonly Image _flagIcon = new(At.Left(220, 0, 32, 32));
-    private readonly Label _textNickname = new(At.Fill(264, 0, 116, 0), "", 22, TextAlign.Left) { Plain = true, MinFontSize = 16 };
+    private readonly Label _textNickname =
+        new(At.Fill(264, 0, 116, 0), "", 22, TextAlign.Left) { Plain = true, MinFontSize = 16 };
     private readonly Label _textScore = new(At.RightBand(46, 64), "", 26, TextAlign.Right) { Color = Theme.Gold };
 
     public KXHOFItem()

@@ -17,7 +17,8 @@ public sealed class KXRankUp : LobbyScreen
     private readonly Image _rankicon2 = new(At.Size(260, 260));
     private readonly Sunburst _shine = new(At.Size(640, 640), Theme.Gold);
     private readonly Image _flash = new(At.Size(640, 640), "effects/glow") { Glows = true };
-    private readonly Image[] _sparks = [.. Enumerable.Range(0, SparkCount).Select(_ => new Image(At.Size(44, 44), "icons/sparkle"))];
+    private readonly Image[] _sparks =
+        [.. Enumerable.Range(0, SparkCount).Select(_ => new Image(At.Size(44, 44), "icons/sparkle"))];
     private readonly Label _title = new PhraseLabel(At.Center(0, 236, 900, 80), "RANK_UP_TITLE", 60)
     {
         Color = Theme.Gold,

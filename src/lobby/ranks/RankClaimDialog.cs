@@ -6,7 +6,10 @@ public sealed class RankClaimDialog : LobbyScreen
     private readonly Label _note = new(At.TopBand(252, 44), "", 18) { Color = Theme.Quiet, Wraps = true };
     private readonly RankRewardView _reward = new()
     {
-        Icon = new Image(At.Size(150, 150)) { new EaseIn { From = Vector2.Zero, FromScale = 0.3f, Seconds = 0.4f, Delay = 0.1f } },
+        Icon = new Image(At.Size(150, 150))
+        {
+            new EaseIn { From = Vector2.Zero, FromScale = 0.3f, Seconds = 0.4f, Delay = 0.1f },
+        },
         Amount = new Label(At.TopBand(196, 56), "", 44) { Outline = 2 },
     };
 

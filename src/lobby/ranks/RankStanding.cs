@@ -9,7 +9,8 @@ internal sealed class RankStanding : Panel
     private readonly Image _badge = new(At.Left(14, 0, 76, 76));
     private readonly Label _name = new(At.TopLeft(102, 12, TextWidth, 38), "", 28, TextAlign.Left) { Color = Theme.Gold };
     private readonly Label _totalKill = new(At.TopLeft(102, 50, TextWidth, 28), "", 18, TextAlign.Left);
-    private readonly Label _next = new(At.TopRight(Theme.Margin, 14, BarWidth, 28), "", 17, TextAlign.Right) { Color = Theme.Quiet };
+    private readonly Label _next =
+        new(At.TopRight(Theme.Margin, 14, BarWidth, 28), "", 17, TextAlign.Right) { Color = Theme.Quiet };
     private readonly ProgressBar _bar = new(At.TopRight(Theme.Margin, 48, BarWidth, 26), Theme.Green);
 
     public RankStanding(Placement place)

@@ -32,7 +32,8 @@ public sealed partial class KXMainUI
     }
 
     public void UserSet(
-        int totalKill, int killsno1, int killsno2, int killsno3, DateTime gameStartUtcTime, DateTime gameEndUtcTime, int totalPlayTime)
+        int totalKill, int killsno1, int killsno2, int killsno3,
+        DateTime gameStartUtcTime, DateTime gameEndUtcTime, int totalPlayTime)
     {
         if (string.IsNullOrEmpty(Profile.muid))
         {

@@ -6,7 +6,8 @@ public sealed class KXMission3Day : LobbyScreen
     private const float CardHeight = 384;
     private const float PrizeWidth = 312;
 
-    private readonly MissionDayCard[] _days = [.. Enumerable.Range(0, Mission3Day.Days).Select(index => new MissionDayCard(index))];
+    private readonly MissionDayCard[] _days =
+        [.. Enumerable.Range(0, Mission3Day.Days).Select(index => new MissionDayCard(index))];
     private readonly ActionButton btnGet = new(At.BottomBand(24, 64, 24), "REWARD_TAKE", ButtonKind.Primary, OnGetClick);
     private readonly Panel _prize;
 

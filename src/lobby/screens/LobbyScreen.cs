@@ -12,7 +12,9 @@ public abstract class LobbyScreen : Widget
 
     protected static KXPlayerData Profile => KXPlayerData.Intance;
 
-    /// <summary>Called after <see cref="OnShow"/>, and whenever the profile or the rankings change while the screen shows.</summary>
+    /// <summary>
+    /// Called after <see cref="OnShow"/>, and whenever the profile or the rankings change while the screen shows.
+    /// </summary>
     protected internal virtual void ShowProfile()
     {
     }

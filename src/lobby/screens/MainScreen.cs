@@ -81,7 +81,10 @@ public sealed class MainScreen : LobbyScreen
     private Widget BuildActionSide() => new(At.RightBand(Margin, 290))
     {
         new EaseIn { From = new Vector2(24, 0) },
-        new IconButton(At.TopRight(GoldCounter.Width + 12, 20, 52, 52), "icons/gear", Opens(KXPOPUP.SETTING)) { Name = "Settings" },
+        new IconButton(At.TopRight(GoldCounter.Width + 12, 20, 52, 52), "icons/gear", Opens(KXPOPUP.SETTING))
+        {
+            Name = "Settings",
+        },
         new Column(At.TopRight(0, 120, TileWidth, 400), 16)
         {
             Tile("icons/medal", "MAIN_MEDALS", KXPOPUP.ACHIEVEMENT_POPUP, new AchievementNotiIcon()),

@@ -42,7 +42,8 @@ public sealed class CommonObtainDirector : Component
         Action? onComplete = null,
         Action<float>? onUpdate = null)
     {
-        var flight = new ObtainFlight(target, startPos.AsVector2(), endPos.AsVector2(), period, sphereRadius, onComplete, onUpdate);
+        var flight =
+            new ObtainFlight(target, startPos.AsVector2(), endPos.AsVector2(), period, sphereRadius, onComplete, onUpdate);
         etors.Add(flight);
         return flight;
     }

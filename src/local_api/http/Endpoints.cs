@@ -49,7 +49,12 @@ internal sealed class Endpoints(Database database, TimeProvider clock, Action<st
         {
             using var reader = new StreamReader(context.Request.Body);
             var (status, payload) = Answer(answer, await reader.ReadToEndAsync(context.RequestAborted));
-            var reply = new JsonObject { ["RESDATA"] = payload, ["STATUS"] = status == StatusCodes.Status200OK, ["CODE"] = status };
+            var reply = new JsonObject
+            {
+                ["RESDATA"] = payload,
+                ["STATUS"] = status == StatusCodes.Status200OK,
+                ["CODE"] = status,
+            };
             context.Response.StatusCode = status;
             context.Response.ContentType = "application/json";
             await context.Response.WriteAsync(reply.ToJsonString());

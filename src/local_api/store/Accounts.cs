@@ -25,7 +25,8 @@ internal sealed class Accounts(Database database, TimeProvider clock)
     public void Record(FinishedGame game)
     {
         database.Execute(
-            "INSERT OR IGNORE INTO accounts (muid, nation, created, updated) VALUES ($1, $2, $3, $3)", game.Muid, game.Nation, Now);
+            "INSERT OR IGNORE INTO accounts (muid, nation, created, updated) VALUES ($1, $2, $3, $3)",
+            game.Muid, game.Nation, Now);
         var added = database.Execute(
             """
             INSERT OR IGNORE INTO games (muid, kills, total_kills, tank, version, started, ended, day)

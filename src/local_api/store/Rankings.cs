@@ -6,7 +6,8 @@ internal sealed class Rankings(Database database, TimeProvider clock)
 {
     private const int ListLength = 100;
     private const int ChampionDays = 7;
-    private const string Row = "gamedate, 'G' AS platform, version, nation, nickname, todayscore, totalscore, tankskin, createdate";
+    private const string Row =
+        "gamedate, 'G' AS platform, version, nation, nickname, todayscore, totalscore, tankskin, createdate";
 
     /// <summary>The best accounts of one country, or of the world.</summary>
     public JsonArray Top(int? nation) => database.Rows(

@@ -39,7 +39,9 @@ public sealed partial class ApiManager : Component
     public static ApiManager Instance =>
         _instance ??= Scenes.Persistent.Add(new SceneObject("ApiManager")).Add(new ApiManager());
 
-    /// <summary>Ends in exactly one callback on the main thread: at once when there is no network, else in a later frame.</summary>
+    /// <summary>
+    /// Ends in exactly one callback on the main thread: at once when there is no network, else in a later frame.
+    /// </summary>
     public static void Request(string api, RequestDataBase? data, Action<ResponseData>? onComplete)
     {
         isRequesting = true;

@@ -2,7 +2,9 @@ using Tarnvox.ClientCore;
 
 namespace Tarnvox.Services;
 
-/// <summary>Saves the profile to the cloud and fetches it back. Each operation ends in one callback, on the main thread.</summary>
+/// <summary>
+/// Saves the profile to the cloud and fetches it back. Each operation ends in one callback, on the main thread.
+/// </summary>
 public static class GpgsManager
 {
     private const string SaveName = "savegame";

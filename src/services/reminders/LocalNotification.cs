@@ -21,7 +21,8 @@ public static class LocalNotification
     public static Action<string>? ShowToast { get; set; }
 
     /// <summary>The first reminder of a run decides the lights and the vibration of them all.</summary>
-    public static int SendNotification(int id, long delayMs, string title, string message, bool vibrate = true, bool lights = true)
+    public static int SendNotification(
+        int id, long delayMs, string title, string message, bool vibrate = true, bool lights = true)
     {
         _notiChannel ??= new ReminderChannel(
             "reminder_channel1", "Reminder Channel", "Reminder notifications", DefaultImportance, lights, vibrate);

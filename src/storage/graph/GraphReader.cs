@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tarnvox.Storage;
 
-/// <summary>Fills the classes that the caller expects from decoded records. Names in the file are compared, never loaded.</summary>
+/// <summary>
+/// Fills the classes that the caller expects from decoded records. Names in the file are compared, never loaded.
+/// </summary>
 internal sealed class GraphReader(long slotBudget)
 {
     // A run of nulls or a shared reference claims many array slots with a few bytes. An honest file spends at least five

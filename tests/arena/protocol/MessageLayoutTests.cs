@@ -59,7 +59,8 @@ public sealed class MessageLayoutTests
         Check(new KillMessage(9, 4, true, Placed), KillMessage.Read, "26:8 9:32 4:32 1:1 1:32 2:32 3:32");
         Check(new TopRankReply([new(7, "ab", 9, -1, new(0.5f, 0))], -1, [new(0, 1)]), bits => TopRankReply.Read(bits, [], []),
             $"28:8 1:32 7:9 {Ab} 9:32 128:8 191:8 127:8 -1:32 1:32 127:8 255:8");
-        Check(new PlayerNameReply([new(7, "ab", 3)]), bits => PlayerNameReply.Read(bits, []), $"29:8 1:32 7:9 {Ab} 1:32 7:9 3:32");
+        Check(
+            new PlayerNameReply([new(7, "ab", 3)]), bits => PlayerNameReply.Read(bits, []), $"29:8 1:32 7:9 {Ab} 1:32 7:9 3:32");
         Check(new CameraUpdateMessage(Point), CameraUpdateMessage.Read, $"5:8 {One} {Two}");
         Check(new ItemRemovedMessage([7]), bits => ItemRemovedMessage.Read(bits, []), "14:8 1:32 7:32");
         Check(new BossPositionMessage(Point), BossPositionMessage.Read, $"23:8 {One} {Two}");
@@ -77,7 +78,8 @@ public sealed class MessageLayoutTests
 
         Check(bullet with { Kind = BulletEvent.Created, SpecialType = 1, OwnerUid = 5 },
             bits => BulletMessage.Read(bits, GAMEMODE.SINGLE1VS100), $"33:8 1:4 {Body} 1:8 5:9");
-        Check(bullet with { Kind = BulletEvent.Destroyed }, bits => BulletMessage.Read(bits, GAMEMODE.DEFAULT), $"33:8 2:4 {Body}");
+        Check(
+            bullet with { Kind = BulletEvent.Destroyed }, bits => BulletMessage.Read(bits, GAMEMODE.DEFAULT), $"33:8 2:4 {Body}");
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public class ArenaSceneTests : EngineTest
     [Fact]
     public void TheMapLoaderRaisesEachShapeAgainWhenAskedTwice()
     {
-        const string Map = """{"mapdata":[{"shape":[{"x":0,"y":0},{"x":0,"y":6},{"x":3,"y":0}]},{"type":1,"shape":[{"radius":2}]}]}""";
+        const string Map =
+            """{"mapdata":[{"shape":[{"x":0,"y":0},{"x":0,"y":6},{"x":3,"y":0}]},{"type":1,"shape":[{"radius":2}]}]}""";
         var root = Place(new SceneObject());
         var loader = Attach(new MapLoader { root = root, map = Map, mat = Material.Lit });
         Frame();

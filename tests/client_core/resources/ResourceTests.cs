@@ -7,7 +7,8 @@ public sealed class ResourceTests : EngineTest
     {
         var shell = new Template("shell", () => new SceneObject());
         var wreck = new Template("wreck", () => new SceneObject());
-        var preloader = Attach(new PrefabPreloader { preloadPrefab = [new(shell, "a", 21), new(shell, "b"), new(wreck, "c", 0)] });
+        var preloader =
+            Attach(new PrefabPreloader { preloadPrefab = [new(shell, "a", 21), new(shell, "b"), new(wreck, "c", 0)] });
         preloader.StartRoutine(preloader.StartPreload());
         Frames(4);
         Assert.False(PrefabPreloader.isPreloading);

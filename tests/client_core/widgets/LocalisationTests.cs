@@ -18,7 +18,8 @@ public sealed class LocalisationTests : EngineTest
     public void AFormatTranslatesOnlyTheValuesThatAreKeys()
     {
         var label = new Label(At.Fill());
-        Attach(new KXLocalizeStringFormat { targetText = label, stringValues = [new("UI_YES", isLocaleKey: true), new("UI_NO")] });
+        Attach(
+            new KXLocalizeStringFormat { targetText = label, stringValues = [new("UI_YES", isLocaleKey: true), new("UI_NO")] });
         Assert.Equal("Yes : UI_NO", label.Text);
     }
 

@@ -66,7 +66,8 @@ public sealed class CareerTests : CareerGame
         Press("Draw ten");
         Account(gold: -1800, tanks: WatchReveals(10));
 
-        var target = Lobby.Inventory.listData.First(tank => Profile.inventory.Exists(other => TankCollection.CanMerge(tank, other)));
+        var target =
+            Lobby.Inventory.listData.First(tank => Profile.inventory.Exists(other => TankCollection.CanMerge(tank, other)));
         var level = target.Level;
         this.Click(UiDriver.Visible<KXInventoryItem>().Single(cell => cell.curdata == target));
         Press("MAIN_MERGE");

@@ -4,7 +4,8 @@ namespace Tarnvox.EndToEnd.Tests;
 internal sealed class RandomHands(Random random)
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
-    private static readonly string[] Words = ["7", "0", "Ace", " ", "<color=red>", "{0}", "戦車", "รถถัง", "😀", "a\u0301", new('W', 40)];
+    private static readonly string[] Words =
+        ["7", "0", "Ace", " ", "<color=red>", "{0}", "戦車", "รถถัง", "😀", "a\u0301", new('W', 40)];
 
     public void Press()
     {

@@ -12,7 +12,8 @@ public sealed class RandomPressTests : LobbyGame
     private const int PressesPerRound = 150;
 
     /// <summary>For a longer hunt, set TARNVOX_TEST_SEEDS to the first seed and their number, as in "100,50".</summary>
-    public static TheoryData<int> Seeds => Environment.GetEnvironmentVariable("TARNVOX_TEST_SEEDS")?.Split(',') is [var first, var count]
+    public static TheoryData<int> Seeds =>
+        Environment.GetEnvironmentVariable("TARNVOX_TEST_SEEDS")?.Split(',') is [var first, var count]
         ? [.. Enumerable.Range(int.Parse(first), int.Parse(count))]
         : [1, 2, 3];
 

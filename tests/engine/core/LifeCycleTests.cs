@@ -43,7 +43,8 @@ public sealed class LifeCycleTests : EngineTest
     [InlineData("update", "a.create b.create a.enable b.enable a.start b.start a.update a.disable b.disable a.destroy b.destroy")]
     public void AnObjectThatDestroysItselfGetsNoFurtherCalls(string callback, string calls)
     {
-        Place(new SceneObject { new Probe("a", _journal) { On = { [callback] = self => self.Destroy() } }, new Probe("b", _journal) });
+        var doomed = new Probe("a", _journal) { On = { [callback] = self => self.Destroy() } };
+        Place(new SceneObject { doomed, new Probe("b", _journal) });
         Frames(2);
         Expect(calls);
     }

@@ -14,7 +14,8 @@ public sealed class TextTests : EngineTest
         var texture = list.Runs[^1].Texture;
         var (from, to) = (list.Vertices[^4].Uv, list.Vertices[^2].Uv);
         var row = (int)((from.Y + to.Y) / 2 * texture.Height) * texture.Width;
-        Assert.Contains(texture.Pixels[(row + (int)(from.X * texture.Width))..(row + (int)(to.X * texture.Width))], ink => ink != 0);
+        Assert.Contains(
+            texture.Pixels[(row + (int)(from.X * texture.Width))..(row + (int)(to.X * texture.Width))], ink => ink != 0);
     }
 
     [Fact]
@@ -35,7 +36,8 @@ public sealed class TextTests : EngineTest
         const string Name = "<sprite=0></color>x";
         Sprite[] sprites = [Sprite.Flag("DE"), Sprite.Disc];
 
-        var rich = ShapedText.Of("<color=#102030>a<sprite=1></color>b<sprite name=\"de\"><sprite=9>", plain: false, sprites).Glyphs;
+        var rich =
+            ShapedText.Of("<color=#102030>a<sprite=1></color>b<sprite name=\"de\"><sprite=9>", plain: false, sprites).Glyphs;
 
         Assert.Equal(
             [(Color.Hex(0x102030), null), (null, sprites[1]), (null, null), (null, sprites[0])],

@@ -5,10 +5,10 @@ public sealed class PaintingTests : EngineTest
     [Fact]
     public void SixtyGaugesAreOneDrawCallAndAllocateNothingWhileUnchanged()
     {
-        var gauges = Enumerable.Range(0, 60).Select(index => new Panel(At.BottomLeft(20 * index, 10 * index, 120, 30), Color.Black, 8)
+        var gauges = Enumerable.Range(0, 60).Select(i => new Panel(At.BottomLeft(20 * i, 10 * i, 120, 30), Color.Black, 8)
         {
             new Image(At.Left(0, 0, 20, 20), Sprite.Flag("KR")),
-            new Label(At.Fill(), $"<color=yellow>전차</color> {index}") { Outline = 2 },
+            new Label(At.Fill(), $"<color=yellow>전차</color> {i}") { Outline = 2 },
         });
         Place(Canvas.Create("canvas", 0, [.. gauges]));
         var list = new DrawList();

@@ -5,7 +5,8 @@ namespace Tarnvox.Lobby.Tests;
 public class AchievementManagerTests : EngineTest
 {
     private static readonly AchivementMedalDataList Table = new(
-        [Medal(3, SingleBattleKills, 10), Medal(0, SingleBattleKills, 5), Medal(1, TotalKills, 100), Medal(2, ObtainTanks, 5)], 5);
+        [Medal(3, SingleBattleKills, 10), Medal(0, SingleBattleKills, 5), Medal(1, TotalKills, 100), Medal(2, ObtainTanks, 5)],
+        5);
 
     private static AchievementManager Medals => AchievementManager.Instance;
 
@@ -88,7 +89,8 @@ public class AchievementManagerTests : EngineTest
     public void TheShippedTableCoversEveryKindAndABrokenOneIsRefused()
     {
         var shipped = AchivementMedalDataList.Load();
-        Assert.Equal(Enum.GetValues<AchivementMedalType>()[1..], shipped.dataList.Select(medal => medal.mission).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<AchivementMedalType>()[1..], shipped.dataList.Select(medal => medal.mission).Distinct().Order());
         Assert.Distinct(shipped.dataList.Select(medal => medal.LoadIcon()!));
 
         var sound = Medal(1, TotalKills, 1);

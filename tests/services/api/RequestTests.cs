@@ -53,7 +53,8 @@ public sealed class RequestTests : ServiceTest
         Assert.True(reply.STATUS);
         var row = Assert.Single(reply.RESDATA.USERRANK);
         Assert.Equal(("Zoë", 12, "7", null), (row.nickname, row.todayscore, row.tankskin, row.muid));
-        Assert.Equal(("X", 4000000000, 0), (reply.RESDATA.MYINFO.platform, reply.RESDATA.wedint, reply.RESDATA.MYRANK.myrankscore));
+        Assert.Equal(
+            ("X", 4000000000, 0), (reply.RESDATA.MYINFO.platform, reply.RESDATA.wedint, reply.RESDATA.MYRANK.myrankscore));
         Assert.Empty(reply.RESDATA.USERDAYRANK);
         Assert.Empty(reply.RESDATA.gift);
     }

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Tarnvox.TestSupport;
 
-/// <summary>The real program, from beside the test's assembly, in a process of its own and with none of the user's settings.</summary>
+/// <summary>
+/// The real program, from beside the test's assembly, in a process of its own and with none of the user's settings.
+/// </summary>
 public sealed class GameProcess : IDisposable
 {
     /// <summary>Generous, for a loaded machine: it costs time only when a test is failing anyway.</summary>

@@ -10,7 +10,9 @@ public enum Justify
 /// <summary>Lines its active children up from left to right. They keep their widths, and their own vertical placement.</summary>
 public class Row(Placement place, float gap = 0, Justify justify = Justify.Center) : Line(place, axis: 0, gap, justify);
 
-/// <summary>Lines its active children up from the top down. They keep their heights, and their own horizontal placement.</summary>
+/// <summary>
+/// Lines its active children up from the top down. They keep their heights, and their own horizontal placement.
+/// </summary>
 public class Column(Placement place, float gap = 0, Justify justify = Justify.Start) : Line(place, axis: 1, gap, justify);
 
 /// <param name="axis">The index of the coordinate that the children follow each other on.</param>

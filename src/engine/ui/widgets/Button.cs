@@ -17,7 +17,8 @@ public class Button : Widget
     public event Action? Clicked;
 
     /// <summary>The button that Enter would press.</summary>
-    public static Button? Main => Live.FindLast(static button => button is { IsMain: true, Interactable: true, IsReachable: true });
+    public static Button? Main =>
+        Live.FindLast(static button => button is { IsMain: true, Interactable: true, IsReachable: true });
 
     /// <summary>The middle of the button that was clicked last, in display pixels.</summary>
     public static Vector2? LastClickedAt { get; private set; }

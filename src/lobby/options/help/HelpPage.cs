@@ -1,6 +1,8 @@
 namespace Tarnvox.Lobby;
 
-/// <summary>A page of the help, in one of two layouts. A lesson's or a point's text is the phrase of its key and "_NOTE".</summary>
+/// <summary>
+/// A page of the help, in one of two layouts. A lesson's or a point's text is the phrase of its key and "_NOTE".
+/// </summary>
 internal sealed class HelpPage : Widget
 {
     private const float Height = 484;
