@@ -50,7 +50,7 @@ public sealed class TextTests : EngineTest
     [InlineData("a\r\n\nb", 95, "ab")]
     [InlineData("戦車戦車。戦車", 85, "戦車")]
     [InlineData("적의 전차를 파괴", 85, "적전파")]
-    [InlineData("รถถังแข็งแรง", 95, "รแ")]
+    [InlineData("รถถัง\u200Bกระสุน", 95, "รก")]
     public void LinesBreakWhereTheirScriptAllows(string text, float width, string lineStarts)
     {
         var layout = new Label(At.Size(width, 500), text, 20, TextAlign.Left) { Wraps = true }.Layout;

@@ -63,8 +63,6 @@ internal sealed class HelpPage : Widget
 
     public static Widget Words(string key) => new PhraseLabel(At.Size(260, 36), key, 17, TextAlign.Left);
 
-    public static Widget LetterKey(char letter) => KeyCap(28, new Label(At.Fill(), $"{letter}", 16) { Color = Theme.Backdrop });
-
     /// <param name="roll">Degrees to the left of up.</param>
     public static Widget ArrowKey(float roll) =>
         KeyCap(28, new Image(At.Fill(6), "icons/arrow") { Color = Theme.Backdrop, Roll = roll });

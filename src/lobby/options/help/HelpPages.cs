@@ -63,5 +63,5 @@ internal static class HelpPages
     ];
 
     private static Widget[] DriveKeys() =>
-        [.. "WASD".Select(LetterKey), new Widget(At.Size(8, 0)), ArrowKey(0), ArrowKey(90), ArrowKey(180), ArrowKey(270)];
+        [NamedKey("HUD_KEY_DRIVE"), new Widget(At.Size(8, 0)), ArrowKey(0), ArrowKey(90), ArrowKey(180), ArrowKey(270)];
 }
