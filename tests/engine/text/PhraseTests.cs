@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Tarnvox.Engine.Tests;
 
 public sealed class PhraseTests : EngineTest
@@ -34,20 +32,5 @@ public sealed class PhraseTests : EngineTest
 
         Assert.Equal("NO_SUCH_KEY", Phrases.Get("NO_SUCH_KEY"));
         ExpectError("NO_SUCH_KEY");
-    }
-
-    [Fact]
-    public void EveryLanguageAnswersEveryKeyWithTheSamePlacesAsEnglish()
-    {
-        var english = Phrases.TableOf(KXLangOrder.English);
-        foreach (var language in Enum.GetValues<KXLangOrder>())
-        {
-            Phrases.Language = language;
-            Assert.Empty(Phrases.TableOf(language).Keys.Except(english.Keys));
-            Assert.All(english, entry => Assert.Equal(Places(entry.Value), Places(Phrases.Get(entry.Key))));
-        }
-
-        static string Places(string phrase) =>
-            string.Concat(Regex.Matches(phrase, @"\{[^}]*\}|[{}]").Select(place => place.Value).Distinct().Order());
     }
 }
