@@ -25,7 +25,7 @@ public sealed class Vandal(int seed)
         byte[] bytes = [.. sound];
         do
         {
-            bytes = bytes.Length == 0 ? [(byte)Dice.Next()] : Injure(bytes, Dice.Next(bytes.Length));
+            bytes = bytes.Length == 0 ? [(byte)Dice.Next()] : Injure(bytes, PickSpot(bytes));
         }
         while (Dice.Next(4) == 0 || sound.SequenceEqual(bytes));
 
@@ -58,6 +58,20 @@ public sealed class Vandal(int seed)
     }
 
     private static bool IsDigit(byte value) => char.IsAsciiDigit((char)value);
+
+    /// <summary>Anywhere but in a long run of zeros, which is most of a database.</summary>
+    private int PickSpot(byte[] bytes)
+    {
+        const int LongRun = 16;
+        const int MostTries = 50;
+        int at = Dice.Next(bytes.Length);
+        for (int tries = 0; tries < MostTries && bytes.AsSpan(at).IndexOfAnyExcept((byte)0) > LongRun; tries++)
+        {
+            at = Dice.Next(bytes.Length);
+        }
+
+        return at;
+    }
 
     private byte[] Injure(byte[] bytes, int at)
     {

@@ -14,7 +14,8 @@ internal static class InputTrial
         ("cloud saves", 0.0038, GameAttack.Run<CloudAttack>),
         ("data folders", 0.0002, GameAttack.Run<LaunchAttack>),
         ("API replies", 0.002, GameAttack.Run<ReplyAttack>),
-        ("API requests", 0.01, GameAttack.Run<RequestAttack>),
+        ("databases", 0.001, GameAttack.Run<DatabaseAttack>),
+        ("API requests", 0.009, GameAttack.Run<RequestAttack>),
     ];
 
     public static Dictionary<string, double> Run(int size)

@@ -11,9 +11,6 @@ internal sealed class Referee(string target, int quota, Faults crashes) : IDispo
 
     private static readonly TimeSpan Hang = TimeSpan.FromMinutes(1);
 
-    /// <summary>The room logs an exception without its type, so its refusals are known by where they were thrown.</summary>
-    private static readonly string[] Refusals = [nameof(InvalidDataException), "BitReader.", "PacketFactory."];
-
     private readonly Timer _watchdog = new(_ => Environment.FailFast($"{target}: the game hangs."));
 
     public Vandal Vandal { get; } = new(seed: quota);
@@ -52,7 +49,7 @@ internal sealed class Referee(string target, int quota, Faults crashes) : IDispo
 
     public void Judge(string loggedError)
     {
-        if (loggedError.Contains(StackFrame) && !Refusals.Any(loggedError.Contains))
+        if (loggedError.Contains(StackFrame) && !loggedError.Contains(nameof(InvalidDataException)))
         {
             Crash(loggedError);
         }

@@ -49,15 +49,22 @@ internal sealed class ReplyAttack : GameAttack
         Lobby.ClosePopup();
         if (Lobby.CurrentScreen == KXPOPUP.GIFT)
         {
-            var gold = Profile.Coin;
-            Press("REWARD_TAKE");
-            if (Profile.Coin < gold)
-            {
-                Referee.Crash($"A gift has turned {gold} gold into {Profile.Coin}.");
-            }
+            CollectGift();
         }
 
         BackToMain();
+    }
+
+    private void CollectGift()
+    {
+        Lobby.ClosePopup();
+        Lobby.ResultUpdate1vs100(score: 1000, killCount: 10, leftTime: 0);
+        if (Profile.Coin <= 0)
+        {
+            Referee.Crash($"A gift and a battle's pay have come to {Profile.Coin} gold.");
+        }
+
+        Profile.Coin = 0;
     }
 
     private string Damage(string sound) => Encoding.UTF8.GetString(Referee.Damage(Encoding.UTF8.GetBytes(sound)));

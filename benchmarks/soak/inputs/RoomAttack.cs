@@ -1,8 +1,13 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tarnvox.Benchmarks;
 
 /// <summary>Floods rooms of both modes with damaged commands, then lets an honest pilot play in each.</summary>
 internal static class RoomAttack
 {
+    /// <summary>How the room refuses a message that no client sends.</summary>
+    private const string UnknownType = "packetType -> ";
+
     private const int MessagesPerTick = 50;
     private const int TicksPerRoom = 200;
 
@@ -10,6 +15,22 @@ internal static class RoomAttack
     private const int TicksPerLogin = 20;
 
     public static void Run(Referee referee)
+    {
+        // The room logs an exception without its type, so each is judged as it is thrown.
+        AppDomain.CurrentDomain.FirstChanceException += Judge;
+        Flood(referee);
+        AppDomain.CurrentDomain.FirstChanceException -= Judge;
+
+        void Judge(object? sender, FirstChanceExceptionEventArgs thrown)
+        {
+            if (thrown.Exception is not InvalidDataException && !thrown.Exception.Message.Contains(UnknownType))
+            {
+                referee.Crash(thrown.Exception.ToString());
+            }
+        }
+    }
+
+    private static void Flood(Referee referee)
     {
         for (var seed = 0; referee.WantsMore; seed++)
         {
@@ -27,7 +48,6 @@ internal static class RoomAttack
             }
 
             arena.Run(seconds: 1);
-            arena.Faults.ForEach(referee.Judge);
             CheckPlayable(arena, referee);
         }
     }
