@@ -1,4 +1,4 @@
-using Tarnvox.ClientCore;
+using System.ComponentModel;
 using Tarnvox.Services;
 using Tarnvox.TestSupport;
 
@@ -9,18 +9,25 @@ internal sealed class FullDiskTrial : PlayedGame
 {
     public const string OnSmallDisk = "on-small-disk";
 
+    private const int SmallDiskBytes = 2 << 20;
     private const double BattleSeconds = 90;
 
     /// <summary>In a mount namespace of its own this needs no privilege, and the disk goes with the process.</summary>
     private static readonly string[] WithSmallDisk =
-        ["unshare", "--map-root-user", "--mount", "sh", "-c", """mount -t tmpfs -o size=2m tmpfs "$0" && TMPDIR="$0" exec "$@" """];
+    [
+        "unshare", "--map-root-user", "--mount", "sh", "-c",
+        $"""mount -t tmpfs -o size={SmallDiskBytes} tmpfs "$0" && TMPDIR="$0" exec "$@" """,
+    ];
+
+    private static readonly string[] FailedWrites =
+        ["Can't save", "The room's bots were not saved", "The embedded game API failed", ": HTTP Error"];
 
     private readonly Faults _losses = new();
 
     public static Dictionary<string, double> Run()
     {
         using var disk = new TempFolder();
-        if (!OperatingSystem.IsLinux() || !Succeeds([.. WithSmallDisk, disk.Path, "true"]))
+        if (!Succeeds([.. WithSmallDisk, disk.Path, "true"]))
         {
             Console.Error.WriteLine("No small disk can be mounted here, so a full one was not tried.");
             return [];
@@ -33,18 +40,26 @@ internal sealed class FullDiskTrial : PlayedGame
     public static Dictionary<string, double> Play()
     {
         using var trial = new FullDiskTrial();
-        var failedWrites = trial.PlayThroughFullDisk();
-        return new() { ["full_disk_failed_writes"] = failedWrites, ["full_disk_lost"] = trial._losses.Count };
+        trial.PlayThroughFullDisk();
+        return new() { ["full_disk_failed_writes"] = trial.CountFailedWrites(), ["full_disk_lost"] = trial._losses.Count };
     }
 
     private static bool Succeeds(string[] command)
     {
-        using var process = SoakBenchmark.Start(command);
-        process.WaitForExit();
-        return process.ExitCode == 0;
+        try
+        {
+            using var process = SoakBenchmark.Start(command);
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            // There is no such program.
+            return false;
+        }
     }
 
-    private int PlayThroughFullDisk()
+    private void PlayThroughFullDisk()
     {
         LaunchToMain();
         PlayAndSave();
@@ -64,12 +79,29 @@ internal sealed class FullDiskTrial : PlayedGame
         var rounds = Profile.TotalRound;
         LaunchToMain();
         RunUntil(() => ApiManager.Instance.levelLogQueue.Count == 0);
-        if (KXPlayerData.Intance.TotalRound != rounds)
+        if (Profile.TotalRound != rounds)
         {
             _losses.Add("The profile was not saved once there was space again.");
         }
+    }
 
-        return Enumerable.InfiniteSequence(0, 1).TakeWhile(_ => TakeError() is not null).Count();
+    /// <summary>Each is logged. Any other error means that one has broken off something else.</summary>
+    private int CountFailedWrites()
+    {
+        var count = 0;
+        while (TakeError() is { } error)
+        {
+            if (FailedWrites.Any(error.StartsWith))
+            {
+                count++;
+            }
+            else
+            {
+                _losses.Add(error);
+            }
+        }
+
+        return count;
     }
 
     private void PlayAndSave()
@@ -90,7 +122,6 @@ internal sealed class FullDiskTrial : PlayedGame
 
     private static void FillDisk(string path)
     {
-        const int SmallDiskBytes = 2 << 20;
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {

@@ -10,7 +10,7 @@ namespace Tarnvox.Benchmarks;
 /// <summary>Kills a <see cref="SavingProcess"/> again and again on one data folder, and checks what it has left behind.</summary>
 internal sealed class KillTrial : EngineTest
 {
-    private const int LongestLifeMs = 60;
+    private const int LongestLifeMs = 300;
 
     private readonly Random _dice = new(1);
     private readonly Faults _losses = new();

@@ -15,10 +15,12 @@ internal abstract class PlayedGame : LobbyGame
 
     private const int PressesPerScreen = 8;
 
-    private static readonly string[] Doors = ["MAIN_MEDALS", "Ranks", "MAIN_MISSION_3DAY", "Kill mission", "MAIN_MERGE", "Profile", "Settings"];
+    private static readonly string[] Doors =
+        ["MAIN_MEDALS", "Ranks", "MAIN_MISSION_3DAY", "Kill mission", "MAIN_MERGE", "Profile", "Settings"];
 
     private readonly HandsOnPilot _pilot = new();
     private readonly DrawList _painting = new();
+    private readonly SceneBatch _scene = new();
     private readonly Random _whim = new(1);
 
     protected static TankClient3 Client => TankClient3.instance!;
@@ -34,7 +36,15 @@ internal abstract class PlayedGame : LobbyGame
         }
     }
 
-    protected void Paint() => UiDriver.Draw(_painting);
+    /// <summary>All that a renderer would ask for.</summary>
+    protected void Paint()
+    {
+        UiDriver.Draw(_painting);
+        foreach (var camera in View.All.OfType<Camera>())
+        {
+            _scene.Gather(camera);
+        }
+    }
 
     /// <summary>From the main screen to a battle, or back to the lobby if its login fails.</summary>
     protected void EnterBattle(string mode)

@@ -42,5 +42,6 @@ internal static class SoakBenchmark
         }
     }
 
-    private static double Size(string[] given, double full) => given is [var size] ? double.Parse(size, CultureInfo.InvariantCulture) : full;
+    private static double Size(string[] given, double full) =>
+        given is [var size] ? double.Parse(size, CultureInfo.InvariantCulture) : full;
 }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Tarnvox.Storage;
 
 /// <summary>Whole-file reads and writes. A crash in the middle of a write leaves the old content, never a mixture.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     /// <summary>Creates the folder if need be. On failure the old file is untouched and the error is thrown.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
@@ -39,4 +41,23 @@ public static class AtomicFile
             return null;
         }
     }
+
+    /// <summary>Deletes what killed writes have left in a folder. Nobody may be writing there meanwhile.</summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        foreach (string path in Directory.GetFiles(folder).Where(path => TemporaryName().IsMatch(path)))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // It only takes up space, and the next call will try again.
+            }
+        }
+    }
+
+    [GeneratedRegex(@"\.[0-9a-f]{32}\.tmp$")]
+    private static partial Regex TemporaryName();
 }

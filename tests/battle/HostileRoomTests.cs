@@ -19,6 +19,9 @@ public sealed class HostileRoomTests : BattleTest
         Refuses(Snapshot(own with { Level = -100 }));
         Refuses(Snapshot(own with { Uid = Stranger, TankIndex = 127 }));
         Refuses(Snapshot(own with { Uid = Stranger, ItemEffectIndex = 127 }));
+        Refuses(new UpgradeInfoMessage(new UpgradeInfo(own.Uid, Level: 127, 0, 0, 0, 0)));
+        Refuses(new ItemGetMessage(-1));
+        Refuses(new BulletMessage { Kind = BulletEvent.Created, Uid = Stranger, Position = RoomTank.Position, OwnerType = 99 });
         Refuses(new KillMessage(uint.MaxValue, 1, false, default));
         Refuses(new DeadMessage(2, new PlacedKills(int.MaxValue, 0, 0), 1, ""));
         Refuses(new DamageMessage(false, 1, Nowhere, Stranger));

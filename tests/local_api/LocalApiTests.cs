@@ -110,6 +110,21 @@ public sealed class LocalApiTests : IDisposable
         Assert.True(_errors.TryDequeue(out _));
     }
 
+    [Fact]
+    public async Task SoIsOneWhoseOnlyDamageIsALetterOfAColumnsName()
+    {
+        Restart(() =>
+        {
+            var bytes = File.ReadAllBytes(DatabasePath);
+            bytes[bytes.AsSpan().IndexOf("nickname"u8)] = (byte)'k';
+            File.WriteAllBytes(DatabasePath, bytes);
+        });
+        await Rank("ann", nation: 1);
+
+        Assert.Single(Directory.GetFiles(_folder.Path, "*.unreadable-*"));
+        Assert.True(_errors.TryDequeue(out _));
+    }
+
     public void Dispose()
     {
         _server.Dispose();

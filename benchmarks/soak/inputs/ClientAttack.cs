@@ -73,6 +73,7 @@ internal sealed class ClientAttack : GameAttack
             }
             catch (InvalidDataException)
             {
+                // Refused; on to the next.
             }
         }
     }

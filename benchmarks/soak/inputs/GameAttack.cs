@@ -81,7 +81,9 @@ internal abstract class GameAttack : PlayedGame
         BackToMain();
         EnterBattle(Vandal.AnyOf(Modes));
         Fight(CheckSeconds);
-        if (Client.myTank is not { } own || !(Vector3.Distance(Client.View.Camera.Transform.Position, own.Transform.Position) < CameraReach))
+        var isInView = Client.myTank is { } own
+            && Vector3.Distance(Client.View.Camera.Transform.Position, own.Transform.Position) < CameraReach;
+        if (!isInView)
         {
             throw new InvalidOperationException("A sound battle doesn't show the player's tank.");
         }

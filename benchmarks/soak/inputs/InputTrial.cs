@@ -1,9 +1,11 @@
+using System.Diagnostics;
+
 namespace Tarnvox.Benchmarks;
 
 /// <summary>Feeds damaged input to everything that takes any from outside the program.</summary>
 internal static class InputTrial
 {
-    /// <summary>The shares are in inverse order of what one input costs, and add up to 1.</summary>
+    /// <summary>The shares add up to 1. The dearer one input is, the smaller its share.</summary>
     private static readonly (string Name, double Share, Action<Referee> Attack)[] Targets =
     [
         ("messages to the room", 0.4, RoomAttack.Run),
@@ -24,12 +26,11 @@ internal static class InputTrial
         var inputs = 0;
         foreach (var (name, share, attack) in Targets)
         {
-            if (Environment.GetEnvironmentVariable("ONLY") is { } only && !System.Text.RegularExpressions.Regex.IsMatch(name, only)) { continue; }
-            var (before, startedAt) = (crashes.Count, System.Diagnostics.Stopwatch.GetTimestamp());
+            var (before, startedAt) = (crashes.Count, Stopwatch.GetTimestamp());
             using var referee = new Referee(name, (int)Math.Ceiling(size * share), crashes);
             attack(referee);
             inputs += referee.Inputs;
-            var seconds = System.Diagnostics.Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
+            var seconds = Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
             Console.Error.WriteLine($"{name}: {referee.Inputs} in {seconds:F0} s, {crashes.Count - before} crashes");
         }
 

@@ -38,7 +38,9 @@ internal sealed class ReplyAttack : GameAttack
     protected override void Round()
     {
         _api.Requests.Clear();
-        _api.Reply = Vandal.Dice.Next(HeaderOdds) == 0 ? Damage(ScriptedApi.Http(200, SoundBody)) : ScriptedApi.Http(200, Damage(SoundBody));
+        _api.Reply = Vandal.Dice.Next(HeaderOdds) == 0
+            ? Damage(ScriptedApi.Http(200, SoundBody))
+            : ScriptedApi.Http(200, Damage(SoundBody));
         KXMainUI.isRankDirty = true;
         Lobby.UpdateAPI();
         Frame();

@@ -16,16 +16,18 @@ internal static class RoomAttack
 
     public static void Run(Referee referee)
     {
-        // The room logs an exception without its type, so each is judged as it is thrown.
+        // The room logs an exception without its type, so each is judged as it is thrown. The missing file is
+        // that of the opponents, which a new room looks for.
         AppDomain.CurrentDomain.FirstChanceException += Judge;
         Flood(referee);
         AppDomain.CurrentDomain.FirstChanceException -= Judge;
 
         void Judge(object? sender, FirstChanceExceptionEventArgs thrown)
         {
-            if (thrown.Exception is not InvalidDataException && !thrown.Exception.Message.Contains(UnknownType))
+            var error = thrown.Exception;
+            if (error is not (InvalidDataException or FileNotFoundException) && !error.Message.Contains(UnknownType))
             {
-                referee.Crash(thrown.Exception.ToString());
+                referee.Crash(error.ToString());
             }
         }
     }
@@ -37,7 +39,9 @@ internal static class RoomAttack
             using var arena = new PilotedArena(seed % 2 == 0 ? GAMEMODE.DEFAULT : GAMEMODE.SINGLE1VS100, seed);
             for (var tick = 1; tick <= TicksPerRoom && referee.WantsMore; tick++)
             {
-                var sender = arena.Pilot is { DisconnectReason: null, IsDead: false } alive ? alive : arena.Join(new() { Drives = false });
+                var sender = arena.Pilot is { DisconnectReason: null, IsDead: false } alive
+                    ? alive
+                    : arena.Join(new() { Drives = false });
                 for (var i = 0; i < MessagesPerTick; i++)
                 {
                     referee.CountInput();

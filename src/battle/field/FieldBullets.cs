@@ -74,7 +74,8 @@ public sealed class FieldBullets(IReadOnlyList<Template> bulletPrefab)
 
     private void Launch(in BulletMessage message, Vector3 place)
     {
-        var template = bulletPrefab[message.SpecialType != 0 ? message.SpecialType + SpecialOffset : message.OwnerType - 1];
+        var kind = message.SpecialType != 0 ? message.SpecialType + SpecialOffset : message.OwnerType - 1;
+        var template = RoomChecks.Row(bulletPrefab, kind, "shell type");
         var shell = Pool.Of(template).Spawn(place, Quaternion.Identity);
         var bullet = BulletArray[message.Uid] = shell.Require<NetTransform>();
         bullet.ownerUID = message.OwnerUid ?? 0;

@@ -29,10 +29,16 @@ internal static class RoomChecks
 
     public static void Record(in TankState state, VLDatacontainer tables)
     {
-        Require((uint)state.TankIndex < tables.tankData.Length, "tank index");
+        Row(tables.tankData, state.TankIndex, "tank index");
         Require(state.ItemEffectIndex < tables.itemData.Length, "item index");
         Require(state.Level >= 1, "level");
         Place(state.Position);
+    }
+
+    public static T Row<T>(IReadOnlyList<T> table, int index, string what)
+    {
+        Require((uint)index < table.Count, what);
+        return table[index];
     }
 
     public static Vector2 Place(Vector2 place)

@@ -55,7 +55,7 @@ public sealed partial class TankClient3
                 Items.Remove(ItemRemovedMessage.Read(buffer, _itemKeys).Keys);
                 break;
             case PacketType.ItemGet:
-                OnItemGet(GameDataContainer.itemData[ItemGetMessage.Read(buffer).ItemIndex]);
+                OnItemGet(RoomChecks.Row(GameDataContainer.itemData, ItemGetMessage.Read(buffer).ItemIndex, "item index"));
                 break;
             case PacketType.UpgradeInfo:
                 OnUpgradeInfo(UpgradeInfoMessage.Read(buffer).Info, isForce: true);

@@ -105,6 +105,7 @@ public sealed partial class TankClient3
     {
         if (GameStatePlayer.TryGetValue(info.Uid, out var tank))
         {
+            RoomChecks.Row(GameDataContainer.levelNewData, info.Level - 1, "level");
             tank.SetLevel(info.Level, isForce, isForce);
             tank.curUpgradLevel_RELOAD = info.Reload;
             tank.curUpgradLevel_DMG = info.Damage;

@@ -82,6 +82,9 @@ public sealed partial class KXPlayerData
 
     public void CoinUpdate() => onCoinChange?.Invoke(_coin, _lastcoin);
 
+    /// <summary>The gold after a gain. A gift can fill the purse, and the next pay must not wrap it round into debt.</summary>
+    public int CoinPlus(int gain) => int.CreateSaturating((long)_coin + gain);
+
     /// <summary>The flag to show or send: the first one when <see cref="PlayerFlag"/> names none.</summary>
     public int FlagWithin(int flagCount) => PlayerFlag >= 0 && PlayerFlag < flagCount ? PlayerFlag : 0;
 

@@ -12,6 +12,7 @@ public sealed class DataFolder : IDisposable
     {
         Path = path;
         _lock = new FileStream(System.IO.Path.Join(path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        Storage.AtomicFile.RemoveLeftovers(path);
     }
 
     /// <summary>The runtime follows $XDG_DATA_HOME on Linux, and knows Application Support and %APPDATA%.</summary>

@@ -12,7 +12,7 @@ public sealed partial class KXMainUI
     /// <summary>Grants gold and saves at once; coins then fly from the button that was clicked last.</summary>
     public void BuyCoinBtn(int coin)
     {
-        Profile._coin += coin;
+        Profile._coin = Profile.CoinPlus(coin);
         KXPlayerData.Save();
         GetCoinMainScreen(coin, Math.Min(coin, CoinFlight.MostCoins), Button.LastClickedAt ?? Display.Size / 2);
     }

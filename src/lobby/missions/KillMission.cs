@@ -34,7 +34,7 @@ public readonly record struct KillMission(int Number, int Kills = 0)
 
         Profile.SetProperty(NumberKey, mission.Number + 1);
         Profile.SetProperty(KillsKey, 0);
-        Profile._coin += mission.Reward;
+        Profile._coin = Profile.CoinPlus(mission.Reward);
         return mission;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class KXMainUI
             Mission3Day.Instance.AddKill(killCount);
             Profile.TotalRound++;
             Profile.TotalKill += killCount;
-            Profile.Coin += gold;
+            Profile.Coin = Profile.CoinPlus(gold);
             KXPlayerData.Save();
             AchievementManager.Instance.UpdateAchievement(AchivementMedalType.TotalKills);
         }
@@ -26,7 +26,7 @@ public sealed partial class KXMainUI
     public void ResultUpdate1vs100(int score, int killCount, float leftTime)
     {
         var gold = (int)MathF.Round(score / ScorePerGold, MidpointRounding.ToEven);
-        Profile.Coin += gold;
+        Profile.Coin = Profile.CoinPlus(gold);
         KXPlayerData.Save();
         Screen<Result1vs100>(KXPOPUP.RESULT_1VS100).Show(score, gold, killCount, leftTime);
     }

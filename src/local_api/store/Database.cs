@@ -6,8 +6,12 @@ namespace Tarnvox.LocalApi;
 /// <summary>The API's one connection. Statements name their arguments $1, $2 and so on.</summary>
 internal sealed class Database : IDisposable
 {
+    private const int BadSchema = 1;
+    private const int ReadOnly = 8;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
+    private const string InMemory = ":memory:";
 
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
@@ -18,12 +22,16 @@ internal sealed class Database : IDisposable
         try
         {
             _connection.Open();
-            if (Rows("PRAGMA quick_check(1)")[0]!["quick_check"]!.ToString() is not "ok" and var damage)
+            if (Rows("PRAGMA integrity_check(1)")[0]!["integrity_check"]!.ToString() is not "ok" and var damage)
             {
                 throw new SqliteException(damage, Corrupt);
             }
 
-            Execute(Schema.Script);
+            InTransaction(() => Execute(Schema.Script));
+            if (path != InMemory && Outline() != SoundOutline())
+            {
+                throw new SqliteException("The tables are not the expected ones.", Corrupt);
+            }
         }
         catch
         {
@@ -40,7 +48,7 @@ internal sealed class Database : IDisposable
         {
             return new Database(path);
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException exception) when (exception.SqliteErrorCode is BadSchema or ReadOnly or Corrupt or NotADatabase)
         {
             var aside = $"{path}.unreadable-{Guid.NewGuid():N}";
             File.Move(path, aside);
@@ -101,6 +109,15 @@ internal sealed class Database : IDisposable
             _connection.Dispose();
         }
     }
+
+    private static string SoundOutline()
+    {
+        using var fresh = new Database(InMemory);
+        return fresh.Outline();
+    }
+
+    /// <summary>A damaged name in a table's definition passes the integrity check, and would fail every request.</summary>
+    private string Outline() => Rows(Schema.Outline).ToJsonString();
 
     private SqliteCommand Command(string sql, object?[] arguments)
     {

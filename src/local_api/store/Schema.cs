@@ -52,5 +52,14 @@ internal static class Schema
         FROM results WHERE place_of_account = 1;
         """;
 
+    /// <summary>Every column and what it refers to, however the script that made it was worded.</summary>
+    public const string Outline = """
+        SELECT tables.name AS owner, columns.*, keys."table" AS target
+        FROM sqlite_schema AS tables
+        JOIN pragma_table_info(tables.name) AS columns
+        LEFT JOIN pragma_foreign_key_list(tables.name) AS keys ON keys."from" = columns.name
+        WHERE tables.name IN ('accounts', 'games', 'gifts') ORDER BY owner, cid
+        """;
+
     public static int Day(DateTimeOffset local) => local.Year * 10000 + local.Month * 100 + local.Day;
 }

@@ -31,6 +31,20 @@ public class GoldTests : LobbyGame
     }
 
     [Fact]
+    public void AFullPurseStaysFullWhateverIsEarned()
+    {
+        GivenProfile(profile => profile.Coin = int.MaxValue - 1);
+        LaunchToMain();
+
+        Lobby.ResultUpdate(killCount: 7, tanklevel: 12, 0, 0, 0);
+        Lobby.ResultUpdate1vs100(score: 900, killCount: 9, leftTime: 0);
+        KillMission.Collect();
+        Lobby.BuyCoinBtn(100);
+
+        Assert.Equal(int.MaxValue, SavedGold);
+    }
+
+    [Fact]
     public void ANewBestShowsInTheRankingOnceItsRecordIsUploaded()
     {
         LaunchToMain();
