@@ -109,7 +109,8 @@ internal abstract class PlayedGame : LobbyGame
         for (var i = 0; i < PressesPerScreen; i++)
         {
             Run(0.4);
-            var buttons = UiDriver.Visible<Button>().Where(button => button is { Interactable: true, IsReachable: true }).ToList();
+            var buttons =
+                UiDriver.Visible<Button>().Where(button => button is { Interactable: true, IsReachable: true }).ToList();
             if (Lobby.CurrentScreen is KXPOPUP.MAIN or KXPOPUP.EXIT || buttons.Count == 0)
             {
                 break;

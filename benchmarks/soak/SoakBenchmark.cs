@@ -28,7 +28,11 @@ internal static class SoakBenchmark
     };
 
     public static Process Start(string[] command) =>
-        Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        Process.Start(new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
 
     public static Dictionary<string, double> FiguresOf(Process trial)
     {

@@ -3,7 +3,9 @@ using Tarnvox.Engine;
 
 namespace Tarnvox.Benchmarks;
 
-/// <summary>An attack on the whole running game, in rounds. After a round that leaves it unusable, a new game takes over.</summary>
+/// <summary>
+/// An attack on the whole running game, in rounds. After a round that leaves it unusable, a new game takes over.
+/// </summary>
 internal abstract class GameAttack : PlayedGame
 {
     private const double CheckSeconds = 2;

@@ -49,7 +49,9 @@ internal abstract class VeteranAttack : GameAttack
         SoundFiles.AddRange(paths.Select(path => (path, File.ReadAllBytes(path))));
     }
 
-    /// <summary>Each unreadable file is kept under the first free name, which thousands of them would make slow to find.</summary>
+    /// <summary>
+    /// Each unreadable file is kept under the first free name, which thousands of them would make slow to find.
+    /// </summary>
     protected void DiscardUnreadableFiles()
     {
         foreach (var path in Directory.GetFiles(Data.Path, "*.unreadable-*", SearchOption.AllDirectories))

@@ -68,9 +68,10 @@ internal sealed class TuningRequests(string accessKey, string developmentHost)
             return await reader.ReadToEndAsync(lifetime);
         }
         catch (Exception exception)
-            when (exception is IOException or OperationCanceledException && !lifetime.IsCancellationRequested)
+            when (exception is IOException or NotSupportedException or OperationCanceledException
+                && !lifetime.IsCancellationRequested)
         {
-            // Too long, or broken off by its sender.
+            // Too long, in a character set that the runtime refuses, or broken off by its sender.
             throw new InvalidDataException(exception.Message, exception);
         }
     }

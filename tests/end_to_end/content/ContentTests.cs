@@ -39,6 +39,8 @@ public sealed class ContentTests : LobbyGame
         Assert.All([.. pools, .. data.tankData.Select(tank => tank.id)], id => BattlePools.Get(id));
         Assert.All(data.itemData, item => Assert.True(Phrases.Has(item.languageId)));
         Assert.All(data.itemData, item => Assert.NotNull(Sprite.Find($"items/{item.type}")));
+
+        // The first level is never announced: nobody rises to it.
         Assert.All(data.levelNewData[1..], level => Assert.True(Phrases.Has($"PLAY_{level.upgradetype:00}")));
         Assert.All(AchivementMedalDataList.Load().dataList, medal => Assert.NotNull(Sprite.Find(medal.icon)));
         Assert.All(SoundManager.Instance.AudioDatas, Assert.NotNull);

@@ -83,6 +83,7 @@ public sealed class TuningTests : HeadlessGame
             Assert.Same(shipped, Server.GameDataContainer);
         }
 
+        Assert.Equal(400, Send("POST", "setStat", good, charSet: "utf-7").Status);
         ServerManager.ServerStop();
         Assert.Equal(503, Send("POST", "setStat", good).Status);
         Assert.Same(shipped, DesignData.Asset.data);
@@ -169,7 +170,8 @@ public sealed class TuningTests : HeadlessGame
         RunUntil(() => TankClient3.instance!.myTank is not null);
     }
 
-    private (int Status, string? Type, string Body) Send(string method, string path, string? body = null, string? key = AccessKey)
+    private (int Status, string? Type, string Body) Send(
+        string method, string path, string? body = null, string? key = AccessKey, string charSet = "utf-8")
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), Listener!.Url + path);
         if (body is not null)
@@ -177,6 +179,7 @@ public sealed class TuningTests : HeadlessGame
             // The body waits for the go-ahead, so that a refusal never meets a sender that is still writing.
             request.Headers.ExpectContinue = true;
             request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            request.Content.Headers.ContentType!.CharSet = charSet;
         }
 
         if (key is not null)

@@ -1,5 +1,4 @@
 using Tarnvox.Battle;
-using Tarnvox.ClientCore;
 using Tarnvox.Lobby;
 using Tarnvox.Services;
 
