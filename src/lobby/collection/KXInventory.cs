@@ -57,6 +57,12 @@ public sealed partial class KXInventory : LobbyScreen
 
     public void SelectTank(KXInventoryItem item)
     {
+        // Cells are refilled at the end of the frame. Until then one may show a tank that a merge has used up.
+        if (!_listed.Contains(item.curdata))
+        {
+            return;
+        }
+
         SoundManager.Instance.PlaySFX(SoundId.SelectTank);
         foreach (var cell in scroll.Cells.Values.Where(cell => cell != item))
         {

@@ -47,6 +47,7 @@ public sealed class RandomPressTests : LobbyGame
             }
 
             FindTheWayBack();
+            AssertAtRest();
         }
 
         Assert.True(seen.Count > Lobby.popups.Count / 2, $"The presses only got to {string.Join(", ", seen)}.");
@@ -55,14 +56,14 @@ public sealed class RandomPressTests : LobbyGame
     /// <summary>Mostly in haste, at times within one frame, and at times long enough for a battle to connect.</summary>
     private static int PauseAfterPress(Random random) => random.Next(100) switch
     {
-        < 8 => 0,
-        < 50 => 1,
+        < 20 => 0,
+        < 55 => 1,
         < 98 => random.Next(2, 12),
         _ => 70,
     };
 
-    /// <summary>What befalls a player: kills, death, gifts, and a window that loses the focus or changes its size.</summary>
-    private static void Chance(Random random)
+    /// <summary>What befalls a player: kills, death, gifts, a night away from the window, and a change of its size.</summary>
+    private void Chance(Random random)
     {
         switch (random.Next(200))
         {
@@ -78,6 +79,8 @@ public sealed class RandomPressTests : LobbyGame
             case 41:
                 Input.Post(new InputEvent(InputEventKind.FocusLost));
                 GameLoop.SetPaused(true);
+                Frames(random.Next(60));
+                Clock.Advance(TimeSpan.FromHours(random.Next(30)));
                 GameLoop.SetPaused(false);
                 break;
             case 42:
@@ -90,36 +93,44 @@ public sealed class RandomPressTests : LobbyGame
     private void FindTheWayBack()
     {
         Input.Post(new InputEvent(InputEventKind.FocusLost));
-        var calmSince = Time.RealTime;
-        RunUntil(
-            () =>
-            {
-                var hasYes = Button.Main?.Name == "Yes";
-                if (App.IsQuitRequested)
-                {
-                    LaunchToTitle();
-                }
-                else if (!KXSplash.isLeaveTitle)
-                {
-                    Tap(hasYes ? Key.Escape : Key.Enter);
-                }
-                else if (IsInBattle || Lobby.CurrentScreen != KXPOPUP.MAIN)
-                {
-                    var isAskedToQuit = TankClient3.instance!.View.Hud.PopupExit.Object.ActiveInHierarchy;
-                    Tap(isAskedToQuit ? Key.Enter : Key.Escape);
-                }
-                else
-                {
-                    // Long enough for a reveal that is still to come.
-                    return Time.RealTime > calmSince + 0.1f && ShownGold == $"{Profile.Coin}";
-                }
+        Frame();
+        RunUntil(StepBack);
+        RunUntil(() => ShownGold == $"{Profile.Coin}", limitSeconds: 3);
+    }
 
-                calmSince = Time.RealTime;
-                return false;
-            });
+    /// <summary>True when there is no step left to take.</summary>
+    private bool StepBack()
+    {
+        if (App.IsQuitRequested)
+        {
+            LaunchToTitle();
+        }
+        else if (!KXSplash.isLeaveTitle)
+        {
+            Tap(Button.Main?.Name == "Yes" ? Key.Escape : Key.Enter);
+        }
+        else if (IsInBattle || Lobby.CurrentScreen != KXPOPUP.MAIN)
+        {
+            var isAskedToQuit = TankClient3.instance!.View.Hud.PopupExit.Object.ActiveInHierarchy;
+            Tap(isAskedToQuit ? Key.Enter : Key.Escape);
+        }
+        else
+        {
+            return true;
+        }
 
+        return false;
+    }
+
+    private static void AssertAtRest()
+    {
         Assert.Equal((1f, false, "MAIN_BATTLE"), (Time.Scale, Lobby.IsBusy, (Button.Main as ActionButton)?.Label.Key));
         Assert.Equal((Profile.Coin, Profile.inventory.Count), (SavedProfile.Coin, SavedProfile.inventory.Count));
         Assert.Same(Profile.SelectedTank, Lobby.Preview.Current.Tank);
+
+        // A draw or a merge is counted as its reveal closes, so every one has been shown exactly once.
+        var draws = AchievementManager.Instance.GetTargetValue(AchivementMedalType.TotalDraws);
+        var merges = AchievementManager.Instance.GetTargetValue(AchivementMedalType.TotalMerges);
+        Assert.Equal(1 + draws - merges, Profile.inventory.Count);
     }
 }

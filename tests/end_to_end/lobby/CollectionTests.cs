@@ -37,6 +37,21 @@ public sealed class CollectionTests : LobbyGame
     }
 
     [Fact]
+    public void APressBetweenTwoRevealsDoesNotReachTheScreenBelow()
+    {
+        LaunchToMain();
+        Run(0.3);
+        var battle = UiDriver.Button("MAIN_BATTLE").DisplayRect.Center;
+        Lobby.Inventory.GetFreeTank(TankCollection.OwnLevel, TankCollection.AnyTank, count: 2);
+
+        Lobby.ClosePopup();
+        this.Click(battle);
+
+        Assert.Equal([KXPOPUP.GETGACHA, KXPOPUP.MAIN], Lobby.popupStack);
+        Assert.False(Lobby.IsBusy);
+    }
+
+    [Fact]
     public void AllTenTanksAndTheirPriceAreOnDiskAtTheFirstReveal()
     {
         GivenProfile(profile => profile.Coin = DrawOffer.Ten.Cost + 7);
@@ -75,6 +90,22 @@ public sealed class CollectionTests : LobbyGame
         Assert.Equal((target.uid, 15, false), (saved.uid, saved.tankLevel, saved.isNew));
         Assert.Null(Profile.GetByTankUID(material.uid));
         Assert.Equal(1, AchievementManager.Instance.GetTargetValue(AchivementMedalType.TotalMerges));
+    }
+
+    [Fact]
+    public void ACellLeftOverFromTheLastMergeDoesNotMergeAgain()
+    {
+        GivenProfile(_ => TankCollection.Grant(1, level: 1));
+        LaunchToMain();
+        Press("MAIN_MERGE");
+        var cell = UiDriver.Visible<KXInventoryItem>().Single();
+        cell.Click();
+        BackToMain();
+
+        Lobby.OpenUpgradePopup();
+        cell.Click();
+
+        Assert.Equal(2, Profile.SelectedTank.Level);
     }
 
     private void ClickCell(KXInventoryData tank)

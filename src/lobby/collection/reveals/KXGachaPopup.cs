@@ -48,9 +48,11 @@ public sealed class KXGachaPopup : TankReveal
     {
         _crate.SetParent(null);
         base.OnHide();
-        if (OnComplete is { } next)
+        if (OnComplete is not null)
         {
-            Tweens.DelayedCall(0, next, this);
+            // The screen below must not take a press in between: it could start another draw, or a battle.
+            Lobby.SetBusyOverlay(true);
+            Tweens.DelayedCall(0, GoOn, this);
         }
     }
 
@@ -68,5 +70,11 @@ public sealed class KXGachaPopup : TankReveal
             Stars[i].Fall(Progress(fallsAt, KXStarIcon.FallSeconds));
             SoundAt(fallsAt + KXStarIcon.FallSeconds, SoundId.Star);
         }
+    }
+
+    private void GoOn()
+    {
+        Lobby.SetBusyOverlay(false);
+        OnComplete?.Invoke();
     }
 }
