@@ -76,6 +76,9 @@ public sealed class BattleHud : Widget
         PopupContinue.mainText.Text = Phrases.Get("CONTINUE_02") + (hasBonus ? "\n" + Phrases.Get("CONTINUE_03") : "");
     }
 
+    // The banner's emblem lands on the player's own gauge.
+    protected override void Arrange() => PlayerGaugeUIRoot.Alpha = Round.ShowsEnding ? 0 : 1;
+
     private Widget ClockPlate()
     {
         var clock = new Label(At.Fill(46, 0, 12, 0), "", 18);
@@ -84,7 +87,7 @@ public sealed class BattleHud : Widget
         return new Row(At.BottomLeft(Margin, Margin, 360, 44), gap: 8, Justify.Start)
         {
             new Panel(At.Size(146, 44), HudStyle.Pill) { close, clock, new ClockGamePlay { clock = clock } },
-            new Panel(At.Size(150, 44), HudStyle.Pill)
+            new Panel(At.Size(170, 44), HudStyle.Pill)
             {
                 new KeyCap(At.Left(14, 1, 56, 22), "HUD_KEY_DRIVE"),
                 new PhraseLabel(At.Fill(74, 0, 10, 0), "HUD_DRIVE", 14) { Color = Theme.Quiet },

@@ -22,7 +22,7 @@ public abstract class ControlButton : Widget
             new PhraseLabel(At.Center(0, size * -0.14f, size * 0.6f, size * 0.2f), nameKey, MathF.Round(size * 0.14f)),
         };
         _plate = new Panel(At.Fill(), HudStyle.Pill) { new Image(At.Fill(RingInset), Band) { Color = Theme.Edge }, Ring, Face };
-        Add([_plate, new KeyCap(At.Bottom(0, -12, 62, 22), keyKey)]);
+        Add([_plate, new KeyCap(At.Bottom(0, -12, 78, 22), keyKey)]);
     }
 
     public Image Ring { get; }

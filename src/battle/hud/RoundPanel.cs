@@ -32,6 +32,8 @@ public sealed class RoundPanel : Widget
 
     public RoundEnding Fail { get; } = new("ROUND_FAIL", "ROUND_FAIL_NOTE", "icons/skull", Theme.Red);
 
+    public bool ShowsEnding => Active && (Success.Active || Fail.Active);
+
     /// <param name="killsLeft">Null until the player's tank is there.</param>
     public void Show(float secondsLeft, int? killsLeft)
     {

@@ -62,5 +62,5 @@ public class ActionButton : ThemedButton
     }
 
     private static PanelStyle Raised(Color color) =>
-        Theme.Shaded(color, 0) with { Shadow = Color.Lerp(color, Color.Black, 0.42f) };
+        Theme.Shaded(color, 0) with { Shadow = Color.Lerp(color, Color.Black, 0.54f) };
 }

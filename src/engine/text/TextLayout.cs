@@ -28,6 +28,9 @@ public sealed class TextLayout
     /// <summary>In ems: rounding must not make a text too wide for the width that was measured from it.</summary>
     private const float Slack = 0.01f;
 
+    /// <summary>In ems.</summary>
+    private const float EvenEnough = 0.5f;
+
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private readonly List<PlacedGlyph> _glyphs = [];
     private TextBox _box;
@@ -57,11 +60,16 @@ public sealed class TextLayout
 
         _box = box;
         FontSize = box.FontSize;
-        BreakLines();
+        BreakLines(RoomInEms);
         while (FontSize > box.MinFontSize && !Fits())
         {
             FontSize = MathF.Max(FontSize - 1, box.MinFontSize);
-            BreakLines();
+            BreakLines(RoomInEms);
+        }
+
+        if (box.Wraps && LineCount > 1 && Fits())
+        {
+            ImproveBreaks();
         }
 
         PlaceLines();
@@ -69,14 +77,34 @@ public sealed class TextLayout
 
     private bool Fits() => !_splitsWord && LineCount <= LinesThatFit && (_box.Wraps || _box.Text.Width <= RoomInEms);
 
-    private void BreakLines()
+    /// <summary>
+    /// Without taking a line more: breaks where the reader pauses anyway, and narrows the text until its lines are
+    /// about even, so that no word is left alone on the last one.
+    /// </summary>
+    private void ImproveBreaks()
+    {
+        var lineCount = LineCount;
+        BreakLines(RoomInEms, atPauses: true);
+        var atPauses = LineCount == lineCount;
+        var (tooNarrow, wideEnough) = (0f, RoomInEms);
+        while (wideEnough - tooNarrow > EvenEnough)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            BreakLines(width, atPauses);
+            (tooNarrow, wideEnough) = _splitsWord || LineCount > lineCount ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        BreakLines(wideEnough, atPauses);
+    }
+
+    private void BreakLines(float width, bool atPauses = false)
     {
         _lines.Clear();
         _splitsWord = false;
         var glyphs = _box.Text.Glyphs;
         for (var start = 0; start < glyphs.Length;)
         {
-            var end = EndOfLine(glyphs, start);
+            var end = EndOfLine(glyphs, start, width, atPauses);
             var next = end < glyphs.Length && glyphs[end].IsNewLine ? end + 1 : end;
             while (_box.Wraps && end > start && glyphs[end - 1].IsSpace)
             {
@@ -88,9 +116,9 @@ public sealed class TextLayout
         }
     }
 
-    private int EndOfLine(Glyph[] glyphs, int start)
+    private int EndOfLine(Glyph[] glyphs, int start, float room, bool atPauses)
     {
-        var (width, wordStart) = (0f, start);
+        var (width, wordStart, clauseStart) = (0f, start, start);
         for (var i = start; i < glyphs.Length; i++)
         {
             if (glyphs[i].IsNewLine)
@@ -99,11 +127,12 @@ public sealed class TextLayout
             }
 
             wordStart = glyphs[i].MayStartLine ? i : wordStart;
+            clauseStart = atPauses && glyphs[i].MayStartLine && LineBreaks.IsPause(glyphs.AsSpan(..i)) ? i : clauseStart;
             width += glyphs[i].Advance;
-            if (_box.Wraps && width > RoomInEms && i > start && !glyphs[i].IsSpace && glyphs[i].Index != glyphs[i - 1].Index)
+            if (_box.Wraps && width > room && i > start && !glyphs[i].IsSpace && glyphs[i].Index != glyphs[i - 1].Index)
             {
                 _splitsWord |= wordStart == start;
-                return wordStart > start ? wordStart : i;
+                return clauseStart > start ? clauseStart : wordStart > start ? wordStart : i;
             }
         }
 

@@ -23,6 +23,6 @@ public sealed class NotEnoughGoldScreen : LobbyScreen
     {
         _shortfall.SetPhrase("NOTENOUGH_GOLD_SHORT", Offer.Shortfall);
         _saved.Value = (float)Profile.Coin / Math.Max(Offer.Cost, 1);
-        _saved.Label.Text = $"{Profile.Coin} / {Offer.Cost}";
+        _saved.Label.Text = $"{Profile.Coin}/{Offer.Cost}";
     }
 }

@@ -16,10 +16,11 @@ public sealed class KXNotiAchievement : Component
     private KXNotiAchievement()
     {
         // In the corner, because many medals are earned during a reveal, whose headline has the middle.
-        _plate = new Panel(At.TopLeft(Theme.Margin, 20, 332, 84), Theme.CardStyle with { Edge = Theme.Gold })
+        // It is big enough to hide all of the profile card, with its badge.
+        _plate = new Panel(At.TopLeft(Theme.Margin - 8, 10, 348, 100), Theme.CardStyle with { Edge = Theme.Gold })
         {
-            new Widget(At.Left(8, 0, 80, 80)) { new Sunburst(At.Size(136, 136), Theme.Gold), _imageIcon },
-            new Widget(At.Fill(96, 14, 12, 14))
+            new Widget(At.Left(16, 0, 80, 80)) { new Sunburst(At.Size(112, 112), Theme.Gold), _imageIcon },
+            new Widget(At.Fill(108, 22, 14, 22))
             {
                 new PhraseLabel(At.TopBand(0, 24), "MEDALS_TOAST", 16, TextAlign.Left) { Color = Theme.Gold },
                 _textAchievName,

@@ -26,9 +26,9 @@ public sealed class KXHallOfFrame : LobbyScreen
     {
         var trophy = new Widget(At.LeftBand(0, TrophyWidth))
         {
-            new Sunburst(At.Center(0, 40, 280, 280), Theme.Gold),
+            new Sunburst(At.Center(0, 40, 250, 250), Theme.Gold),
             new Image(At.Center(0, 40, 150, 150), "icons/trophy"),
-            new PhraseLabel(At.Center(0, -88, TrophyWidth - 20, 76), "FAME_SUBTITLE", 18) { Color = Theme.Quiet, Wraps = true },
+            new PhraseLabel(At.Center(0, -98, TrophyWidth - 20, 76), "FAME_SUBTITLE", 18) { Color = Theme.Quiet, Wraps = true },
         };
         var rows = new Column(At.Fill(TrophyWidth + 16, 0, 0, 0), RowGap, Justify.Center) { _hofItems, _invitation };
         foreach (var (day, item) in _hofItems.Index())

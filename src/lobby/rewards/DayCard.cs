@@ -29,7 +29,7 @@ internal abstract class DayCard : Panel
 
     protected Label Heading { get; } = new(At.TopBand(10, 38, 8), "", 22);
 
-    protected Widget Content { get; } = new(At.Fill());
+    protected Widget Content { get; } = new(At.Fill()) { Clips = true };
 
     protected void Highlight(bool isToday)
     {

@@ -5,14 +5,17 @@ public sealed class KXGiftPopup : LobbyScreen
 {
     private const string GoldName = "gold";
 
-    private readonly Label goldCount = new(At.Size(0, 64), "", 52) { Color = Theme.Gold, AutoSize = true };
+    private readonly Label goldCount;
 
-    public KXGiftPopup() => Add(new DialogFrame("GIFT_TITLE", 540, 530, onClose: null,
-        new Sunburst(At.Top(0, -40, 300, 300), Theme.Gold),
-        new Image(At.Top(0, 20, 180, 180), "icons/gift") { new EaseIn { FromScale = 0.3f, Seconds = 0.5f } },
-        new Row(At.BottomBand(140, 64), 12) { new EaseIn { Delay = 0.3f }, new Image(At.Size(56, 56), "icons/coin"), goldCount },
-        new PhraseLabel(At.BottomBand(82, 54), "GIFT_NOTE", 20) { Color = Theme.Quiet, Wraps = true },
-        new ActionButton(At.Bottom(0, 4, 280, 64), "REWARD_TAKE", ButtonKind.Primary, Close)));
+    public KXGiftPopup()
+    {
+        var dialog = new PrizeDialog("GIFT_TITLE", "REWARD_TAKE", Close);
+        dialog.Picture.Sprite = Sprite.Load("icons/gift");
+        dialog.Picture.Add(new Image(At.BottomRight(-30, -4, 88, 88), "icons/coin_pile"));
+        dialog.Note.SetPhrase("GIFT_NOTE");
+        goldCount = dialog.Amount;
+        Add(dialog);
+    }
 
     /// <summary>The gold among the cached gifts, as far as the purse can hold it.</summary>
     public static int WaitingGold()

@@ -54,7 +54,7 @@ public sealed class KXMission3Day : LobbyScreen
         caption.SetPhrase("MISSION_3DAY_PRIZE", Mission3Day.RewardLevel);
         return new Panel(At.BottomRight(0, 0, PrizeWidth, CardHeight), DayCard.Plain)
         {
-            new Sunburst(At.Top(0, -20, 280, 280), Theme.Gold),
+            new Sunburst(At.Top(0, -8, 248, 248), Theme.Gold),
             new TankParade(At.Top(0, 16, 256, 192)),
             new Row(At.BottomBand(150, 32), 4)
             {

@@ -26,7 +26,7 @@ public sealed class ModeSelectScreen : LobbyScreen
         modbestScore_select.SetPhrase("MODE_1VS100_BEST", Profile.GetProperty(Round1vs100.BestScoreKey, 0).intValue);
     }
 
-    private static Label BestLabel() => new(At.BottomBand(104, 32, Theme.Margin), "", 20) { Color = Theme.Gold };
+    private static Label BestLabel() => new(At.BottomBand(110, 32, Theme.Margin), "", 20) { Color = Theme.Gold };
 
     private static Card ModeCard(string key, string picture, Label best, ButtonKind kind, Action play)
     {
@@ -35,13 +35,13 @@ public sealed class ModeSelectScreen : LobbyScreen
         {
             new Image(At.Top(0, 16, 468, 263), picture) { new KXSimpleClick { PointerClick = button.Click } },
             new PhraseLabel(At.TopBand(290, 54, Theme.Margin), key, 36),
-            new PhraseLabel(At.TopBand(344, 72, 36), key + "_NOTE", 19) { Color = Theme.Quiet, Wraps = true },
+            new PhraseLabel(At.TopBand(340, 72, 36), key + "_NOTE", 19) { Color = Theme.Quiet, Wraps = true },
             best,
             button,
         };
     }
 
-    private static Panel ContinuePrice() => new(At.TopRight(26, 26, 200, 34), Theme.Dim, PanelStyle.Round)
+    private static Panel ContinuePrice() => new(At.TopRight(26, 26, 200, 34), Theme.Backdrop, PanelStyle.Round)
     {
         new Row(At.Fill(), 6)
         {
