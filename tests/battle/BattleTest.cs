@@ -96,7 +96,7 @@ public class BattleTest : EngineTest
 
     protected void Score(uint kills)
     {
-        RoomTank.AddKill(new KillTally(kills));
+        RoomTank.AddKill(new KillCountData(kills));
         Frames(2);
     }
 

@@ -153,7 +153,7 @@ public sealed class GameFlowTests : BattleTest
     }
 
     [Fact]
-    public void APauseDropsEverythingButTheDeath()
+    public void APauseDropsTheFightButNotTheDeath()
     {
         Enter();
         GameLoop.SetPaused(true);
@@ -163,6 +163,25 @@ public sealed class GameFlowTests : BattleTest
         Frames(2);
 
         Assert.True(Hud.PopupContinue.Object.Active);
+    }
+
+    [Fact]
+    public void APauseLeavesNoStaleItemsOrShells()
+    {
+        Enter();
+        RunUnharmed(() => Client.Items.ItemArray.Count > 0 && Client.Bullets.BulletArray.Count > 0);
+        var item = Room._itemManager.Items.First(IsShown);
+        GameLoop.SetPaused(true);
+        Put(RoomTank, item.position);
+        RunUnharmed(() => item.willBeDestroy);
+        RunUnharmed(1);
+        GameLoop.SetPaused(false);
+
+        Assert.Empty(Client.Bullets.BulletArray);
+        Assert.False(IsShown(item));
+
+        static bool IsShown(Item item) =>
+            Client.Items.ItemArray.Values.Any(shown => shown.Transform.Position.InRoom() == item.position);
     }
 
     [Fact]

@@ -29,12 +29,9 @@ public sealed class BotManager
         {
             UpdateSingle100(stageData);
         }
-        else if (TryStartCheck(_room.Settings.BOT_CHECK))
+        else
         {
-            for (var count = Batch(_room.Server._maxClient - _room.GetEntityCount()); count > 0; count--)
-            {
-                AddBotPlayer();
-            }
+            UpdateDefault();
         }
     }
 
@@ -45,6 +42,17 @@ public sealed class BotManager
         ServerManager.modeDamageFilter = stage.demage / 100;
         ServerManager.modeHPFilter = stage.hp / 100;
         ServerManager.modeSpeedFilter = stage.speed / 100;
+    }
+
+    private void UpdateDefault()
+    {
+        if (TryStartCheck(_room.Settings.BOT_CHECK))
+        {
+            for (var count = Batch(_room.Server._maxClient - _room.GetEntityCount()); count > 0; count--)
+            {
+                AddBotPlayer();
+            }
+        }
     }
 
     private void UpdateSingle100(SingleStageData stages)

@@ -89,7 +89,7 @@ internal sealed partial class BotRoster
     {
         nickname = nickname,
         flagidx = GetRandomInt(FirstFlagLimit),
-        tankid = _odds.Tanks.Select(rnd),
+        tankid = _odds.tankBotWeightedSelector.Select(rnd),
         aiIdx = GetRandomInt(Data.aiData.Length),
     };
 
@@ -106,7 +106,7 @@ internal sealed partial class BotRoster
             isLoadBot = true,
             skinid = identity.skinid,
             flagidx = identity.flagidx,
-            rankidx = Ranks.Select(rnd),
+            rankidx = tankBotRankSelector.Select(rnd),
             startKillCount = career.Kills,
         });
         return true;

@@ -7,7 +7,7 @@ internal sealed partial class BotRoster(GameRoom room)
 {
     private const int LateFlagLimit = 119;
 
-    private static readonly WeightedSelector<int> Ranks =
+    private static readonly WeightedSelector<int> tankBotRankSelector =
         WeightedSelector.OfRows([120, 150, 150, 140, 100, 90, 70, 60, 50, 40, 15, 8, 4, 2, 1], weight => weight);
 
     /// <summary>Names free for the next bot: opponents met online who have no seat yet, and bots that died.</summary>
@@ -47,9 +47,9 @@ internal sealed partial class BotRoster(GameRoom room)
             return;
         }
 
-        var profile = Data.aiData[_odds.Profiles.Select(rnd)];
+        var profile = Data.aiData[_odds.tankBotAIDataSelector.Select(rnd)];
         var nickname = UseBot();
-        var tank = _odds.Tanks.Select(rnd);
+        var tank = _odds.tankBotWeightedSelector.Select(rnd);
         if (ManagerLogger.IsDebugEnabled)
         {
             room.Logger.AddLogDebug($"[BOT ADD] {nickname} : {profile.id} : {tank}");
@@ -59,7 +59,7 @@ internal sealed partial class BotRoster(GameRoom room)
         {
             aiData = profile,
             flagidx = GetRandomInt(1, LateFlagLimit),
-            rankidx = Ranks.Select(rnd),
+            rankidx = tankBotRankSelector.Select(rnd),
             ver = ProtocolVersion.Unstated,
         });
     }
@@ -93,8 +93,10 @@ internal sealed partial class BotRoster(GameRoom room)
 
     private sealed record Odds(VLDatacontainer Source)
     {
-        public WeightedSelector<int> Tanks { get; } = WeightedSelector.OfRows(Source.tankData, row => row.bot_create_ratio);
+        public WeightedSelector<int> tankBotWeightedSelector { get; } =
+            WeightedSelector.OfRows(Source.tankData, row => row.bot_create_ratio);
 
-        public WeightedSelector<int> Profiles { get; } = WeightedSelector.OfRows(Source.aiData, row => (int)row.create);
+        public WeightedSelector<int> tankBotAIDataSelector { get; } =
+            WeightedSelector.OfRows(Source.aiData, row => (int)row.create);
     }
 }

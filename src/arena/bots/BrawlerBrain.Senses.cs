@@ -11,7 +11,7 @@ internal sealed partial class BrawlerBrain
     private const float FarthestItem = 10;
     private const float NearestItem = 2;
 
-    private double _avoidCoolTime;
+    private double AIAvoidCoolTime;
 
     /// <summary>Looks around. Succeeds when the bot has an intention to act on.</summary>
     private NodeStatus CheckState()
@@ -60,7 +60,7 @@ internal sealed partial class BrawlerBrain
     /// <returns>Whether something lay ahead.</returns>
     private bool AvoidObstacle()
     {
-        if (_avoidCoolTime >= Now)
+        if (AIAvoidCoolTime >= Now)
         {
             return false;
         }
@@ -84,7 +84,7 @@ internal sealed partial class BrawlerBrain
             SteerTowards(hit.Point + hit.Normal);
         }
 
-        _avoidCoolTime = Now + AvoidPause;
+        AIAvoidCoolTime = Now + AvoidPause;
         return true;
     }
 

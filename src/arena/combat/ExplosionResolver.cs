@@ -8,7 +8,7 @@ internal sealed class ExplosionResolver(GameRoom room)
 
     private readonly FireExplosion _explosion = new(room.Query);
     private readonly List<DamageEvent> _damageEventList = [];
-    private readonly SortedList<uint, (Tank Owner, KillTally Kills)> _killCounts = [];
+    private readonly SortedList<uint, (Tank Owner, KillCountData Kills)> _killCounts = [];
 
     public void Resolve(List<ProjectileEvent> fireList)
     {

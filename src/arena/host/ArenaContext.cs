@@ -31,6 +31,9 @@ public sealed record ArenaContext
     /// <summary>Gets the server's log, on any thread. With none, the lines go nowhere.</summary>
     public Action<LogMessage>? Log { get; init; }
 
+    /// <summary>Gets the few lines that a developer watching the game should see, on the room task.</summary>
+    public Action<string>? WriteConsole { get; init; }
+
     public int MaxPlayers { get; init; } = 60;
 
     /// <summary>What a client must present to be let in over a network.</summary>

@@ -30,7 +30,7 @@ public sealed partial class ItemManager
         }
 
         var item = new Item((uint)slot, itemType, value, position, _room.Now);
-        _itemArray[slot] = ReservedItem;
+        _itemArray[slot] = reservedItem;
         _addNewItems.Add(item);
         if (itemType == ItemType.EXP)
         {

@@ -53,7 +53,7 @@ public sealed partial class ItemManager
     {
         for (var slot = GeneralFunctions.GetRandomInt(MaxItemCount - 1); slot < MaxItemCount; slot++)
         {
-            if (_itemArray[slot] is { } item && item != ReservedItem && GeneralFunctions.GetRandomFloat() > 0.5f)
+            if (_itemArray[slot] is { } item && item != reservedItem && GeneralFunctions.GetRandomFloat() > 0.5f)
             {
                 return item;
             }

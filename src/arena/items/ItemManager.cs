@@ -15,7 +15,7 @@ public sealed partial class ItemManager
     private const double Lifetime = 120;
 
     /// <summary>Holds the slot of an item that waits for the next update. Being marked, it never expires.</summary>
-    private static readonly Item ReservedItem = new(0, ItemType.MAX, 0, default, 0) { willBeDestroy = true };
+    private static readonly Item reservedItem = new(0, ItemType.MAX, 0, default, 0) { willBeDestroy = true };
 
     /// <summary>The random boxes that are out, oldest first.</summary>
     public readonly List<Item> newItemList = [];
@@ -25,7 +25,7 @@ public sealed partial class ItemManager
     private readonly Item?[] _itemArray = new Item?[MaxItemCount + MaxSpecialItemCount];
     private readonly List<Item> _addNewItems = [];
     private readonly List<Item> _removeItems = [];
-    private readonly List<ItemView> _views = [];
+    private readonly List<ItemEventData> _itemEventData = [];
     private ItemSettings _settings;
     private double _lastUpdateTime;
 
@@ -44,9 +44,9 @@ public sealed partial class ItemManager
 
     internal void ReciveDataUpdated() => _settings = new ItemSettings(_room.Server.GameDataContainer);
 
-    internal void AddPlayer(Tank tank) => _views.Add(new ItemView(tank, _grid));
+    internal void AddPlayer(Tank tank) => _itemEventData.Add(new ItemEventData(tank, _grid));
 
-    internal void RemovePlayer(Tank tank) => _views.RemoveAll(view => view.Player == tank);
+    internal void RemovePlayer(Tank tank) => _itemEventData.RemoveAll(view => view.Player == tank);
 
     internal void UpdateItem()
     {
@@ -63,9 +63,9 @@ public sealed partial class ItemManager
         RemoveItemFlush();
         try
         {
-            foreach (var view in _views)
+            foreach (var view in _itemEventData)
             {
-                view.Update(_addNewItems, _removeItems);
+                view.ItemEventHandle(_addNewItems, _removeItems);
             }
         }
         finally

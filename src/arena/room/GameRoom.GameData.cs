@@ -56,6 +56,6 @@ public sealed partial class GameRoom
             tank.SetTankData(tank.tankDataIdx);
         }
 
-        Console.WriteLine("Gamedata update completed!");
+        Server.Context.WriteConsole?.Invoke("Gamedata update completed!");
     }
 }

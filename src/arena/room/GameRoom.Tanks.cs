@@ -95,12 +95,14 @@ public sealed partial class GameRoom
 
     private void RemoveTank(Tank tank)
     {
+        const string Notice = "Remove Tank";
         if (Humans.Remove(tank))
         {
             _itemManager.RemovePlayer(tank);
+            Server.Context.WriteConsole?.Invoke(Notice);
         }
 
-        Logger.AddLogServer("Remove Tank");
+        Logger.AddLogServer(Notice);
         tank.Destroy();
         Tanks.Remove(tank);
         _entityArray[tank.uid] = null;

@@ -67,7 +67,7 @@ public sealed partial class Tank
         }
     }
 
-    public void AddKill(KillTally kills)
+    public void AddKill(KillCountData kills)
     {
         killCount += kills.killcount;
         killsno1 += kills.killsno1;

@@ -61,16 +61,39 @@ public sealed partial class Tank
         return curLEVEL - startLevel;
     }
 
-    // The counters are for show: hit points, damage and fire delay follow the level's row.
     private void ApplyUpgrades(UpgradeMask mask)
     {
-        curUpgradLevel_HP += mask.HasFlag(UpgradeMask.HitPoints) ? 1 : 0;
-        curUpgradLevel_DMG += mask.HasFlag(UpgradeMask.Damage) ? 1 : 0;
-        curUpgradLevel_RELOAD += mask.HasFlag(UpgradeMask.Reload) ? 1 : 0;
+        if (mask.HasFlag(UpgradeMask.HitPoints))
+        {
+            DoUpgradeHP();
+        }
+
+        if (mask.HasFlag(UpgradeMask.Damage))
+        {
+            DoUpgradeDMG();
+        }
+
+        if (mask.HasFlag(UpgradeMask.Reload))
+        {
+            DoUpgradeRELOAD();
+        }
+
         if (mask.HasFlag(UpgradeMask.Regeneration))
         {
-            curUpgradLevel_HPREGEN++;
-            HPRegen = curTankData.hpRegenSpeed * (1 + LevelRow.upgrade_hpregen / 100f);
+            DoUpgradeHPREGEN();
         }
+    }
+
+    // These three counters are for show: hit points, damage and fire delay follow the level's row.
+    private void DoUpgradeHP() => curUpgradLevel_HP++;
+
+    private void DoUpgradeDMG() => curUpgradLevel_DMG++;
+
+    private void DoUpgradeRELOAD() => curUpgradLevel_RELOAD++;
+
+    private void DoUpgradeHPREGEN()
+    {
+        curUpgradLevel_HPREGEN++;
+        HPRegen = curTankData.hpRegenSpeed * (1 + LevelRow.upgrade_hpregen / 100f);
     }
 }

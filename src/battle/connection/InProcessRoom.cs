@@ -18,6 +18,7 @@ public static class InProcessRoom
         IsSingleGame = () => TankClient3.instance is { isSingleGame: true },
         IsNetworkSkip = () => TankClient3.instance is { _isNetworkSkip: true },
         Log = ReportFault,
+        WriteConsole = Log.Info,
     };
 
     /// <summary>The room stops even when its bots can't be saved, and nothing reads them back, so the game goes on.</summary>

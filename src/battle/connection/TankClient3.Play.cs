@@ -94,10 +94,9 @@ public sealed partial class TankClient3
             single100_TimeCheck = Time.Now + Round1vs100.Seconds;
         }
 
-        var limit = isSingleGame ? LocalLoginSeconds : OnlineLoginSeconds;
-        for (var waited = 0f; !_isArenaReady && waited <= limit; waited += Time.DeltaTime)
+        foreach (var wait in WaitConnecting())
         {
-            yield return Wait.Frame;
+            yield return wait;
         }
 
         isConnecting = false;
@@ -109,6 +108,15 @@ public sealed partial class TankClient3
         else
         {
             GiveUpLogin();
+        }
+    }
+
+    private IEnumerable<Wait> WaitConnecting()
+    {
+        var limit = isSingleGame ? LocalLoginSeconds : OnlineLoginSeconds;
+        for (var waited = 0f; !_isArenaReady && waited <= limit; waited += Time.DeltaTime)
+        {
+            yield return Wait.Frame;
         }
     }
 

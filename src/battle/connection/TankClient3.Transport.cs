@@ -99,7 +99,7 @@ public sealed partial class TankClient3
             {
                 Post(client, () => client.Disconnect(EndReason.Dead));
             }
-            else if (IsInGame && !_appIsPause && !_isNetworkSkip)
+            else if (IsInGame && (!_appIsPause || IsToldOnce(type)) && !_isNetworkSkip)
             {
                 Post(client, () => PacketDataInGame(message, type));
             }
@@ -109,6 +109,11 @@ public sealed partial class TankClient3
             Log.Exception(exception);
         }
     }
+
+    /// <summary>The room never repeats these changes, so without them the field would stay wrong after a pause.</summary>
+    private static bool IsToldOnce(PacketType type) => type
+        is PacketType.ItemAll or PacketType.ItemDropped or PacketType.ItemGridChange or PacketType.ItemRemoved
+        or PacketType.PLAYERNAME or PacketType.PLAYERDEAD;
 
     private void EndConnection(string reason)
     {

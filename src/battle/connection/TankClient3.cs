@@ -88,7 +88,10 @@ public sealed partial class TankClient3 : Component
 
     protected override void OnAppPause(bool paused)
     {
-        // What came in over the network meanwhile is stale: it is read while still paused, so only a death counts.
+        // The notices that end the shells in flight are dropped during a pause.
+        Bullets.Clear();
+
+        // What came in over the network meanwhile is stale, so it is read while still paused.
         if (!paused && !isSingleGame && _client is { } client)
         {
             GotMessage(client);

@@ -9,7 +9,7 @@ public sealed class PendingMoves
     private const float SendInterval = 0.05f;
 
     private float _lastSendMoveTime;
-    private ulong _nextSequence;
+    private ulong _myTankInputSequence;
 
     public List<NetInput> myTankPendingInput { get; } = [];
 
@@ -18,21 +18,21 @@ public sealed class PendingMoves
 
     public void Reset()
     {
-        _nextSequence = myTankLastInputSequence = 0;
+        _myTankInputSequence = myTankLastInputSequence = 0;
         myTankPendingInput.Clear();
     }
 
     /// <summary>Numbers and keeps a move, unless the last one was too recent.</summary>
     public bool TryAdd(TankInput input, out NetInput move)
     {
-        move = new NetInput(input.TargetAngle, input.Accel, _nextSequence);
+        move = new NetInput(input.TargetAngle, input.Accel, _myTankInputSequence);
         if (Time.Now <= _lastSendMoveTime + SendInterval)
         {
             return false;
         }
 
         _lastSendMoveTime = Time.Now;
-        _nextSequence++;
+        _myTankInputSequence++;
         myTankPendingInput.Add(move);
         return true;
     }

@@ -23,7 +23,7 @@ public sealed partial class TankClient3
 
     public void InitReload()
     {
-        Hud.Armoury.Reload.Reset();
+        Hud.Armoury.reloadBtn.Reset();
         _isReloading = true;
     }
 
@@ -37,7 +37,7 @@ public sealed partial class TankClient3
     {
         if (_isReloading && myTank is { curAmmo: > 0 })
         {
-            Hud.Armoury.Reload.Interactable = true;
+            Hud.Armoury.reloadBtn.Interactable = true;
             _isReloading = false;
         }
     }
@@ -65,7 +65,7 @@ public sealed partial class TankClient3
         {
             if (tank.curAmmo == 1)
             {
-                Hud.Armoury.Reload.Interactable = false;
+                Hud.Armoury.reloadBtn.Interactable = false;
             }
 
             client.Send(new FireRequest(tank.uid));

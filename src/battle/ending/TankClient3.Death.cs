@@ -77,13 +77,15 @@ public sealed partial class TankClient3
         if (stMsg == EndReason.TimedOut)
         {
             MasterServerManager.ResetServerList();
-            _popups.ReportLostConnection(() => ShowResult(isExit: false));
+            OnNetworkFail();
         }
         else
         {
             ReviveProcess(stMsg, life);
         }
     }
+
+    private void OnNetworkFail() => _popups.ReportLostConnection(() => ShowResult(isExit: false));
 
     private void ClearField()
     {
@@ -95,7 +97,7 @@ public sealed partial class TankClient3
         Items.Clear();
         Bullets.Clear();
         Names.Clear();
-        Hud.Armoury.Reload.Reset();
+        Hud.Armoury.reloadBtn.Reset();
         _isReloading = false;
         UICommonNotification.ResetAllNotify();
     }

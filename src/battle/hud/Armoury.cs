@@ -13,14 +13,14 @@ public sealed class Armoury : Row
         Add(Upgrades.Select((upgrade, idx) =>
             new IconButton(At.Size(96, 88), upgrade.Icon, () => UpgradeClicked?.Invoke(idx), upgrade.Key)));
         Add(ammoClip);
-        Add(Reload);
+        Add(reloadBtn);
     }
 
     public event Action<int>? UpgradeClicked;
 
     public AmmoClip ammoClip { get; } = new(At.Size(124, 52));
 
-    public ReloadButton Reload { get; } = new(At.Size(64, 64));
+    public ReloadButton reloadBtn { get; } = new(At.Size(64, 64));
 }
 
 public sealed class AmmoClip : Panel

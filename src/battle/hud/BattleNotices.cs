@@ -27,5 +27,5 @@ public sealed class BattleNotices : Widget
     }
 
     private void Show(string locKey, Color color, NotificationType type = NotificationType.LOCTEXT) =>
-        Toasts.ShowSmall(locKey, color, Seconds, type, scale: 1, Raised, root: this);
+        Toasts.ShowNotifyMessageSmall(locKey, color, Seconds, type, scale: 1, Raised, root: this);
 }

@@ -33,6 +33,11 @@ public sealed partial class TankUpgradeSet : Component
 
     public int prevIdx { get; private set; } = -1;
 
+    /// <summary>The set that <see cref="change"/> shows.</summary>
+    public int currentIdx { get; set; }
+
+    public void change() => changeSet(currentIdx);
+
     public void changeSet(int idx)
     {
         idx = isBoss ? 0 : idx;

@@ -20,25 +20,25 @@ internal sealed class TankBody
     private float _recoil;
     private float _flash;
 
-    public TankUpgradeSet2? Model { get; private set; }
+    public TankUpgradeSet2? view_model { get; private set; }
 
     public void Wear(TankData row, SceneObject tank)
     {
-        Release();
-        Model = BattlePools.Get(row.id).Spawn(Vector3.UnitY * Clearance, FacingX, tank).Require<TankUpgradeSet2>();
-        Model.isPreview = false;
-        Model.Object.CollectInChildren(_meshes);
-        _turretRest = Model.turretTransform?.LocalPosition ?? default;
+        DeactiveModel();
+        view_model = BattlePools.Get(row.id).Spawn(Vector3.UnitY * Clearance, FacingX, tank).Require<TankUpgradeSet2>();
+        view_model.isPreview = false;
+        view_model.Object.CollectInChildren(_meshes);
+        _turretRest = view_model.turretTransform?.LocalPosition ?? default;
     }
 
     /// <summary>Gives the model back as it was found.</summary>
-    public void Release()
+    public void DeactiveModel()
     {
         _recoil = _flash = 0;
         Pose();
         _meshes.Clear();
-        Model?.Object.Pool!.Despawn(Model.Object);
-        Model = null;
+        view_model?.Object.Pool!.Despawn(view_model.Object);
+        view_model = null;
     }
 
     public void Recoil() => _recoil = 1;
@@ -57,7 +57,7 @@ internal sealed class TankBody
 
     private void Pose()
     {
-        Model?.turretTransform?.LocalPosition = _turretRest - Vector3.UnitZ * (RecoilDistance * Ease.InQuad(_recoil));
+        view_model?.turretTransform?.LocalPosition = _turretRest - Vector3.UnitZ * (RecoilDistance * Ease.InQuad(_recoil));
         foreach (var mesh in _meshes)
         {
             mesh.Tint = Color.Lerp(Color.White, FlashTint, _flash);

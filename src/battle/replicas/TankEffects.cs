@@ -8,72 +8,72 @@ internal sealed class TankEffects : SceneObject
     private const float DustBehind = 1.5f;
     private const float FlashAhead = 0.15f;
 
-    private readonly ParticleSystem _dust = Effects.Create("dust");
+    private readonly ParticleSystem _effectDust = Effects.Create("dust");
     private readonly ParticleSystem _trackMarks = Effects.Create("track_marks");
     private readonly ParticleSystem _fastDust = Effects.Create("dust_fast");
-    private readonly ParticleSystem _dash = Effects.Create("dash_flame", playsOnEnable: false);
-    private readonly ParticleSystem _muzzleFlash = Effects.Create("muzzle_flash", playsOnEnable: false);
+    private readonly ParticleSystem _effectDash = Effects.Create("dash_flame", playsOnEnable: false);
+    private readonly ParticleSystem _effectFireParticle = Effects.Create("muzzle_flash", playsOnEnable: false);
     private readonly AudioSource _dashSound = new() { Loop = true, Positional = true };
-    private readonly SceneObject _shield = Shield();
+    private readonly SceneObject _shieldEffect = Shield();
     private readonly SceneObject _targetArrow = Marking("field/own_arrow");
     private readonly SceneObject _ring = Marking("field/own_ring");
 
     public TankEffects()
     {
         Add(_dashSound);
-        Add([_dust.Object, _trackMarks.Object, _fastDust.Object, _dash.Object, _muzzleFlash.Object]);
-        Add([_shield, _targetArrow, _ring]);
+        Add([_effectDust.Object, _trackMarks.Object, _fastDust.Object, _effectDash.Object, _effectFireParticle.Object]);
+        Add([_shieldEffect, _targetArrow, _ring]);
     }
 
     public void ShowMarker(bool isOn) => _targetArrow.Active = _ring.Active = isOn;
 
-    public void ShowShield(bool isOn) => _shield.Active = isOn;
+    public void ShowShield(bool isOn) => _shieldEffect.Active = isOn;
 
     public void ChooseDust(TankData row)
     {
         _fastDust.Object.Active = row.tank_type == SpeedTankType;
-        _dust.Object.Active = !_fastDust.Object.Active;
+        _effectDust.Object.Active = !_fastDust.Object.Active;
     }
 
     public void Resize(TankData row, int level, float scale)
     {
         var gentle = Growth.Gentle(level);
-        foreach (var emitter in (ReadOnlySpan<ParticleSystem>)[_dust, _trackMarks, _fastDust])
+        foreach (var emitter in (ReadOnlySpan<ParticleSystem>)[_effectDust, _trackMarks, _fastDust])
         {
             Put(emitter.Object, -DustBehind * gentle, gentle);
         }
 
-        Put(_dash.Object, -scale, scale);
+        Put(_effectDash.Object, -scale, scale);
         Put(_targetArrow, row.sizeWidth * scale, gentle);
         Put(_ring, 0, scale);
-        Put(_shield, 0, scale);
+        Put(_shieldEffect, 0, scale);
     }
 
     public void ShowDash(bool isOn)
     {
-        if (isOn == _dash.IsEmitting)
+        if (isOn == _effectDash.IsEmitting)
         {
             return;
         }
 
         if (isOn)
         {
-            _dash.Play();
+            _effectDash.Play();
             _dashSound.Clip = SoundManager.Instance.EnableSFX ? SoundManager.Instance.AudioDatas[SoundId.DashLoop] : null;
             _dashSound.Play();
         }
         else
         {
-            _dash.Stop();
+            _effectDash.Stop();
             _dashSound.Stop();
         }
     }
 
     public void FlashMuzzle(Transform firePoint, int level, float scale)
     {
-        _muzzleFlash.Transform.Position = firePoint.Position + firePoint.Forward * (FlashAhead * Growth.Gentle(level));
-        _muzzleFlash.Transform.LocalScale = new Vector3(scale);
-        _muzzleFlash.Play();
+        _effectFireParticle.Transform.Position = firePoint.Position + firePoint.Forward * (FlashAhead * Growth.Gentle(level));
+        _effectFireParticle.Transform.LocalScale = new Vector3(scale);
+        _effectFireParticle.Play();
     }
 
     private static void Put(SceneObject effect, float ahead, float scale)

@@ -56,7 +56,7 @@ public sealed partial class TankPlayer2
     private void Resize(TankData row)
     {
         _effects.Resize(row, curLEVEL, GetScale());
-        _body.Model?.changeSet(curLEVEL - 1);
+        _body.view_model?.changeSet(curLEVEL - 1);
     }
 
     private void ChangeModel(TankData tankData)
@@ -68,14 +68,14 @@ public sealed partial class TankPlayer2
 
     private void SetVisible(bool visible)
     {
-        _body.Model?.Object.Active = visible;
+        _body.view_model?.Object.Active = visible;
         _effects.ShowMarker(visible && _hasMarker);
         Gauge.Active = visible && ShowsGauge;
     }
 
     private void Fire()
     {
-        if (_body.Model?.currentFirePoint is [{ trans: { } muzzle }, ..])
+        if (_body.view_model?.currentFirePoint is [{ trans: { } muzzle }, ..])
         {
             _effects.FlashMuzzle(muzzle, curLEVEL, GetScale());
             _body.Recoil();
@@ -112,7 +112,7 @@ public sealed partial class TankPlayer2
 
     private void ReleaseView()
     {
-        _body.Release();
+        _body.DeactiveModel();
         _gauge?.Pool!.Despawn(_gauge);
         _gauge = null;
 

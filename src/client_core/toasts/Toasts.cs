@@ -21,14 +21,14 @@ public static class Toasts
     private static Widget Overlay => _overlay ??= Scenes.Persistent.Add(Canvas.Create(nameof(Toasts), OverlayDepth));
 
     /// <param name="root">What the toast is put under. Without one that is showing, it lies over every screen.</param>
-    public static void Show(
+    public static void ShowNotifyMessage(
         string locKey, Color contentsColor, float showPeriod, NotificationType pType,
         float scale = 1, float holdOffsetY = 0, SceneObject? root = null) =>
         Take(NormalPool, UICommonNotification.AllNotify, root)
             .Open(locKey, contentsColor, showPeriod, pType, scale, holdOffsetY, isSmall: false);
 
-    /// <inheritdoc cref="Show"/>
-    public static void ShowSmall(
+    /// <inheritdoc cref="ShowNotifyMessage"/>
+    public static void ShowNotifyMessageSmall(
         string locKey, Color contentsColor, float showPeriod, NotificationType pType,
         float scale = 1, float holdOffsetY = 0, SceneObject? root = null) =>
         Take(SmallPool, UICommonNotification.AllNotifySmall, root)
@@ -36,7 +36,7 @@ public static class Toasts
 
     /// <summary>Tells the player that there is no connection.</summary>
     public static void ShowDisconnected(SceneObject? root = null) =>
-        Show("DISCONNECT_01", Theme.Gold, showPeriod: 1, NotificationType.LOCTEXT, root: root);
+        ShowNotifyMessage("DISCONNECT_01", Theme.Gold, showPeriod: 1, NotificationType.LOCTEXT, root: root);
 
     private static UICommonNotification Take(Pool pool, IReadOnlyList<UICommonNotification> queue, SceneObject? root)
     {

@@ -16,12 +16,12 @@ public static class BattleAidsPage
         var ammo = 3;
         armoury.ammoClip.SetAmmo(ammo);
         armoury.UpgradeClicked += idx => status.Text = $"Upgrade asked for: {UpgradeNames[idx]}";
-        armoury.Reload.Clicked += () =>
+        armoury.reloadBtn.Clicked += () =>
         {
-            armoury.Reload.Interactable = false;
-            Tweens.Run(armoury, 1, t => armoury.Reload.reloadSlider.Value = t).OnComplete(() =>
+            armoury.reloadBtn.Interactable = false;
+            Tweens.Run(armoury, 1, t => armoury.reloadBtn.reloadSlider.Value = t).OnComplete(() =>
             {
-                armoury.Reload.Reset();
+                armoury.reloadBtn.Reset();
                 armoury.ammoClip.SetAmmo(ammo = 3);
             });
         };

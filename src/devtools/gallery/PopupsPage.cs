@@ -26,10 +26,11 @@ public static class PopupsPage
         return Gallery.Section(
             "Toasts",
             Gallery.Button("No connection", () => Toasts.ShowDisconnected()),
-            Gallery.Button("A picture", () => Toasts.Show(Trophy, Color.White, 1, NotificationType.LOCIMAGE)),
-            Gallery.Button("Copied", () => Toasts.ShowSmall("Copied", Theme.Gold, 0, NotificationType.KEYISTEXT)),
+            Gallery.Button("A picture", () => Toasts.ShowNotifyMessage(Trophy, Color.White, 1, NotificationType.LOCIMAGE)),
+            Gallery.Button("Copied", () => Toasts.ShowNotifyMessageSmall("Copied", Theme.Gold, 0, NotificationType.KEYISTEXT)),
             Gallery.Button("Level up", () =>
-                Toasts.ShowSmall($"Level {++level}!", Theme.Gold, 2, NotificationType.KEYISTEXT, holdOffsetY: BattleOffset)),
+                Toasts.ShowNotifyMessageSmall(
+                    $"Level {++level}!", Theme.Gold, 2, NotificationType.KEYISTEXT, holdOffsetY: BattleOffset)),
             Gallery.Button("Clear them all", UICommonNotification.ResetAllNotify, ButtonKind.Quiet));
     }
 

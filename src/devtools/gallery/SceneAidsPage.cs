@@ -21,7 +21,11 @@ public static class SceneAidsPage
         });
         page.Add(new Column(At.BottomRight(0, 0, 240, 112), 8)
         {
-            Gallery.Button("Next set (B)", () => upgrades.changeSet((upgrades.prevIdx + 1) % upgrades.upgradeSet.Count)),
+            Gallery.Button("Next set (B)", () =>
+            {
+                upgrades.currentIdx = (upgrades.prevIdx + 1) % upgrades.upgradeSet.Count;
+                upgrades.change();
+            }),
             Gallery.Button("Colour sweep", () => upgrades.Effect.effectStatus = SweepStatus.Sweep),
         });
         return page;

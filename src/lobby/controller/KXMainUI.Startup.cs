@@ -20,7 +20,8 @@ public sealed partial class KXMainUI
         ApiManager.Instance.LoadEvent();
         ApiManager.Instance.RecordAccepted += _rankings.FollowUpload;
         KXPlayerData.Replaced += FollowNewProfile;
-        LocalNotification.ShowToast = text => Toasts.Show(text, Theme.Gold, showPeriod: 3, NotificationType.KEYISTEXT);
+        LocalNotification.ShowToast = text =>
+            Toasts.ShowNotifyMessage(text, Theme.Gold, showPeriod: 3, NotificationType.KEYISTEXT);
     }
 
     protected override void OnStart() => StartRoutine(StartUp());

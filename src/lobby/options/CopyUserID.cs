@@ -9,6 +9,7 @@ internal sealed class CopyUserID : IconButton
     private static void Copy()
     {
         Clipboard.Current.Text = KXPlayerData.Intance.muid ?? "";
-        Toasts.ShowSmall("SETTING_COPIED", Theme.Gold, showPeriod: 0, NotificationType.LOCTEXT, root: KXMainUI.Instance.coinRoot);
+        Toasts.ShowNotifyMessageSmall(
+            "SETTING_COPIED", Theme.Gold, showPeriod: 0, NotificationType.LOCTEXT, root: KXMainUI.Instance.coinRoot);
     }
 }

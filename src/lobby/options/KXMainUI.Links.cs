@@ -25,7 +25,7 @@ public sealed partial class KXMainUI
     {
         var invitation = Phrases.Get($"RELEASE_{Rng.Range(1, ShareTexts + 1):D2}");
         Clipboard.Current.Text = $"{invitation}\n{Links.StoreUrl}".TrimEnd();
-        Toasts.ShowSmall("SETTING_SHARED", Theme.Gold, showPeriod: 2, NotificationType.LOCTEXT, root: coinRoot);
+        Toasts.ShowNotifyMessageSmall("SETTING_SHARED", Theme.Gold, showPeriod: 2, NotificationType.LOCTEXT, root: coinRoot);
     }
 
     /// <summary>A space becomes "%20": mail programs would show a "+" as it stands.</summary>

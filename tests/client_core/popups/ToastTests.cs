@@ -9,10 +9,10 @@ public sealed class ToastTests : EngineTest
     [Fact]
     public void NewerToastsPushOlderOnesUpAndAFullPoolClosesItsOldest()
     {
-        Toasts.Show("normal", Color.White, 60, NotificationType.KEYISTEXT);
+        Toasts.ShowNotifyMessage("normal", Color.White, 60, NotificationType.KEYISTEXT);
         foreach (var text in "abcde")
         {
-            Toasts.ShowSmall($"{text}", Color.White, 60, NotificationType.KEYISTEXT, holdOffsetY: 260);
+            Toasts.ShowNotifyMessageSmall($"{text}", Color.White, 60, NotificationType.KEYISTEXT, holdOffsetY: 260);
         }
 
         Run(6);
@@ -30,12 +30,12 @@ public sealed class ToastTests : EngineTest
     [Fact]
     public void AToastLeavesAfterItsTimeAndItsNextUseShowsNothingOfTheLast()
     {
-        Toasts.ShowSmall("UI_YES", Color.White, 2, NotificationType.LOCTEXT);
+        Toasts.ShowNotifyMessageSmall("UI_YES", Color.White, 2, NotificationType.LOCTEXT);
         Run(2.5);
         Assert.Equal(["Yes"], SmallTexts);
         RunUntil(() => Small.Count == 0, limitSeconds: 0.5);
 
-        Toasts.ShowSmall("Copied", Color.White, 0, NotificationType.KEYISTEXT);
+        Toasts.ShowNotifyMessageSmall("Copied", Color.White, 0, NotificationType.KEYISTEXT);
         LocalizeTMPText.LocalizeChange();
         Assert.Equal(["Copied"], SmallTexts);
         RunUntil(() => Small.Count == 0, limitSeconds: 1);
@@ -50,11 +50,11 @@ public sealed class ToastTests : EngineTest
         var capacity = Toasts.SmallPool.TotalCount;
         for (var i = 0; i < capacity; i++)
         {
-            Toasts.ShowSmall("old", Color.White, 1, NotificationType.KEYISTEXT, root: screen);
+            Toasts.ShowNotifyMessageSmall("old", Color.White, 1, NotificationType.KEYISTEXT, root: screen);
         }
 
         (destroyed ? screen.Destroy : new Action(() => screen.Active = false))();
-        Toasts.ShowSmall("new", Color.White, 1, NotificationType.KEYISTEXT, root: screen);
+        Toasts.ShowNotifyMessageSmall("new", Color.White, 1, NotificationType.KEYISTEXT, root: screen);
         Assert.Equal(["new"], SmallTexts);
         Assert.True(Small[0].Object.ActiveInHierarchy);
         Assert.Equal(capacity, Toasts.SmallPool.TotalCount);

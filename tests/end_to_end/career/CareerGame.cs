@@ -120,7 +120,7 @@ public class CareerGame : LobbyGame
     protected void Score(int kills)
     {
         AwaitOwnTank();
-        RoomTank!.AddKill(new KillTally((uint)kills));
+        RoomTank!.AddKill(new KillCountData((uint)kills));
     }
 
     /// <summary>Ends at the offer to continue, and returns the level that the tank had.</summary>

@@ -68,7 +68,7 @@ public sealed class RandomPressTests : LobbyGame
         switch (random.Next(200))
         {
             case < 30 when IsInBattle:
-                RoomTank?.AddKill(new KillTally((uint)random.Next(1, 30)));
+                RoomTank?.AddKill(new KillCountData((uint)random.Next(1, 30)));
                 break;
             case < 40 when IsInBattle:
                 RoomTank?.OnDead("Rival");

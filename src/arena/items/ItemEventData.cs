@@ -1,7 +1,7 @@
 namespace Tarnvox.Arena;
 
 /// <summary>Keeps one player informed of the items in the nine cells round the player's tank, and of no others.</summary>
-internal sealed class ItemView(Tank player, Grid grid)
+internal sealed class ItemEventData(Tank player, Grid grid)
 {
     private static readonly GridCell[] FirstSendOrder =
         [new(0, 0), new(-1, -1), new(-1, 0), new(0, -1), new(-1, 1), new(1, 1), new(1, 0), new(0, 1), new(1, -1)];
@@ -18,7 +18,7 @@ internal sealed class ItemView(Tank player, Grid grid)
 
     public Tank Player => player;
 
-    public void Update(List<Item> newItems, List<Item> removedItems)
+    public void ItemEventHandle(List<Item> newItems, List<Item> removedItems)
     {
         var cell = grid.CellAt(player.Position);
         if (!cell.IsInside)
@@ -35,7 +35,7 @@ internal sealed class ItemView(Tank player, Grid grid)
         {
             foreach (var step in FirstSendOrder)
             {
-                SendCell(cell + step);
+                ItemGridAllNetWrite(cell + step);
             }
         }
 
@@ -73,7 +73,7 @@ internal sealed class ItemView(Tank player, Grid grid)
     {
         if (entered.IsInside)
         {
-            SendCell(entered);
+            ItemGridAllNetWrite(entered);
             _entered.Add(entered);
         }
 
@@ -84,7 +84,7 @@ internal sealed class ItemView(Tank player, Grid grid)
         }
     }
 
-    private void SendCell(GridCell cell)
+    private void ItemGridAllNetWrite(GridCell cell)
     {
         if (!cell.IsInside)
         {
