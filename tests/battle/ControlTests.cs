@@ -35,6 +35,22 @@ public sealed class ControlTests : BattleTest
     }
 
     [Fact]
+    public void AtFullSpeedTheTankCoversTheSameGroundInEveryFrame()
+    {
+        Hold(Key.Right);
+        RunUnharmed(1.2f);
+        var strides = new List<float>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = Own.Transform.Position;
+            Frame();
+            strides.Add(Vector3.Distance(Own.Transform.Position, before));
+        }
+
+        Assert.InRange(strides.Max() / strides.Min(), 1, 1.1f);
+    }
+
+    [Fact]
     public void TheTankStartsTurningInTheFrameOfThePress()
     {
         Hold(Key.Up);

@@ -50,7 +50,7 @@ public sealed class HudTests : BattleTest
         gauge.SetFlag(-3);
         Assert.Same(Flags.SpriteOf(0), gauge.flagIcon.Sprite);
         gauge.Clear();
-        Assert.False(gauge.rankText.Active || gauge.flagIcon.Active);
+        Assert.False(gauge.rankText.Parent!.Active || gauge.flagIcon.Active);
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed partial class TankClient3 : Component
             GotMessage(client);
         }
 
-        _appIsPause = paused;
+        _appIsPause = Hud.Away.Active = paused;
     }
 
     protected override void OnAppQuit()

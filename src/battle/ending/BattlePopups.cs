@@ -9,9 +9,9 @@ public sealed class BattlePopups(BattleHud hud)
 
     public void AskToQuit(Action onYes) => Open(hud.PopupExit, onYes, onDeclined: null);
 
-    public void OfferContinue(int price, bool hasBonus, Action onYes, Action onDeclined)
+    public void OfferContinue(int price, int gold, bool hasBonus, Action onYes, Action onDeclined)
     {
-        hud.DescribeContinue(price, hasBonus);
+        hud.DescribeContinue(price, gold, hasBonus);
         Open(hud.PopupContinue, onYes, onDeclined);
     }
 

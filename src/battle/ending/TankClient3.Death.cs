@@ -109,7 +109,7 @@ public sealed partial class TankClient3
         if (stMsg == EndReason.Dead && canContinue)
         {
             var hasBonus = life.Level < ContinueLedger.BonusBelowLevel;
-            _popups.OfferContinue(price, hasBonus, () => BuyContinue(price), () => ShowResult(isExit: false));
+            _popups.OfferContinue(price, Profile.Coin, hasBonus, () => BuyContinue(price), () => ShowResult(isExit: false));
         }
         else
         {

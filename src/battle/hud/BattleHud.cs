@@ -11,6 +11,7 @@ public sealed class BattleHud : Widget
     private readonly Camera _camera;
     private readonly Widget _damageTextRoot = new("Damage");
     private readonly Image _closeIcon = new(At.Fill(9), "icons/close");
+    private readonly NumberLabel _gold = new(At.Fill(48, 0, 16, 0), 22, TextAlign.Right) { Color = Theme.Gold };
     private readonly QuestionDialog _exit = new("EXIT_BATTLE_TITLE", "EXIT_BATTLE_YES", "EXIT_BATTLE_NO");
     private readonly QuestionDialog _continue = new("CONTINUE_01", noKey: "CONTINUE_NO", icon: "icons/heart");
     private readonly QuestionDialog _networkFail = new("NETWORK_FAIL_TITLE", "UI_OK", noKey: null, icon: "icons/warning");
@@ -20,12 +21,16 @@ public sealed class BattleHud : Widget
     {
         _camera = camera;
         _continue.Yes.Icon.Sprite = Sprite.Load("icons/coin");
+        _continue.Body.Add(new Panel(At.TopRight(0, 22, 150, 44), HudStyle.Pill)
+        {
+            new Image(At.Left(8, 0, 30, 30), "icons/coin"), _gold,
+        });
         PopupExit.mainText.SetPhrase("EXIT_BATTLE_TEXT");
         PopupNetworkfail.mainText.SetPhrase("NETWORK_FAIL_TEXT");
         var instruments = new Widget("Instruments")
         {
             new CameraFix(),
-            Minimap, KillRankCounter, TopRankList, ClockPlate(), DashButton, FireButton, Armoury, Boss, Notices, Round,
+            Minimap, KillRankCounter, TopRankList, ClockPlate(), DashButton, FireButton, Armoury, Boss, Notices, Round, Away,
         };
         InGamePanel = new Widget("InGame") { PlayerGaugeUIRoot, _damageTextRoot, instruments };
         Add([InGamePanel, _exit, _continue, _networkFail]);
@@ -56,6 +61,8 @@ public sealed class BattleHud : Widget
 
     public BattleNotices Notices { get; } = new();
 
+    public AwayNotice Away { get; } = new();
+
     public KXCommonPopup PopupExit => _exit.Popup;
 
     public KXCommonPopup PopupContinue => _continue.Popup;
@@ -70,8 +77,9 @@ public sealed class BattleHud : Widget
         Pool.Of(UIDamageText.Template).Spawn(_damageTextRoot).Require<UIDamageText>()
             .Init(isCritical, isMyTank, $"{damage}", _camera, place);
 
-    public void DescribeContinue(int price, bool hasBonus)
+    public void DescribeContinue(int price, int gold, bool hasBonus)
     {
+        _gold.Value = gold;
         _continue.Yes.Label.SetPhrase("CONTINUE_YES", price);
         PopupContinue.mainText.Text = Phrases.Get("CONTINUE_02") + (hasBonus ? "\n" + Phrases.Get("CONTINUE_03") : "");
     }
@@ -84,13 +92,14 @@ public sealed class BattleHud : Widget
         var clock = new Label(At.Fill(46, 0, 12, 0), "", 18);
         var disc = new PanelStyle(Theme.Edge, PanelStyle.Round);
         var close = new ThemedButton(At.Left(5, 0, 34, 34), disc, () => CloseClicked?.Invoke(), _closeIcon) { Name = "Leave" };
-        return new Row(At.BottomLeft(Margin, Margin, 360, 44), gap: 8, Justify.Start)
+        return new Row(At.BottomLeft(Margin, Margin, 460, 44), gap: 8, Justify.Start)
         {
             new Panel(At.Size(146, 44), HudStyle.Pill) { close, clock, new ClockGamePlay { clock = clock } },
-            new Panel(At.Size(170, 44), HudStyle.Pill)
+            new Panel(At.Size(200, 44), HudStyle.Pill)
             {
                 new KeyCap(At.Left(14, 1, 56, 22), "HUD_KEY_DRIVE"),
-                new PhraseLabel(At.Fill(74, 0, 10, 0), "HUD_DRIVE", 14) { Color = Theme.Quiet },
+                new Image(At.Left(74, 0, 30, 30), "icons/mouse_right"),
+                new PhraseLabel(At.Fill(104, 0, 10, 0), "HUD_DRIVE", 14) { Color = Theme.Quiet },
             },
         };
     }

@@ -16,9 +16,10 @@ public abstract class ControlButton : Widget
     {
         var size = place.SizeDelta.X;
         Ring = new Image(At.Fill(RingInset), Band) { Color = ring, FillMethod = FillMethod.Radial };
+        Icon = new Image(At.Center(0, size * 0.12f, size * 0.3f, size * 0.3f), icon);
         Face = new Panel(At.Fill(FaceInset), Theme.Shaded(face, PanelStyle.Round))
         {
-            new Image(At.Center(0, size * 0.12f, size * 0.3f, size * 0.3f), icon),
+            Icon,
             new PhraseLabel(At.Center(0, size * -0.14f, size * 0.6f, size * 0.2f), nameKey, MathF.Round(size * 0.14f)),
         };
         _plate = new Panel(At.Fill(), HudStyle.Pill) { new Image(At.Fill(RingInset), Band) { Color = Theme.Edge }, Ring, Face };
@@ -28,6 +29,8 @@ public abstract class ControlButton : Widget
     public Image Ring { get; }
 
     protected Panel Face { get; }
+
+    protected Image Icon { get; }
 
     protected abstract bool IsInUse { get; }
 
@@ -39,6 +42,14 @@ public sealed class FireButton(Placement place)
     : ControlButton(place, "HUD_FIRE", "HUD_KEY_FIRE", "icons/crosshair", Theme.Red, Theme.Gold)
 {
     private static readonly Color Unready = new(0.74f, 0.72f, 0.8f);
+    private static readonly Sprite Crosshair = Sprite.Load("icons/crosshair");
+    private static readonly Sprite Shield = Sprite.Load("icons/shield");
+
+    /// <summary>The spawn shield locks the gun, and the button shows why.</summary>
+    public bool IsShielded
+    {
+        set => Icon.Sprite = value ? Shield : Crosshair;
+    }
 
     /// <summary>1 or more when the gun can fire.</summary>
     public float Loaded

@@ -6,7 +6,7 @@ internal static class HudStyle
     public const float Margin = 16;
 
     /// <summary>Dark enough for white text on any floor, and clear enough to show a tank behind it.</summary>
-    public static readonly PanelStyle Plate = new(Theme.Backdrop.WithAlpha(0.85f), Theme.Corner)
+    public static readonly PanelStyle Plate = new(Theme.Backdrop.WithAlpha(0.92f), Theme.Corner)
     {
         Edge = Color.White.WithAlpha(0.14f),
         EdgeWidth = 1.5f,

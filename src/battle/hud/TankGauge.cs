@@ -5,8 +5,15 @@ public sealed class TankGauge : Widget
 {
     private const float LongestName = 130;
     private const float BarsStart = 42;
+    private const float ChipPadding = 12;
 
     private static readonly PanelStyle Plate = new(Theme.Backdrop.WithAlpha(0.85f), PanelStyle.Round);
+    private static readonly PanelStyle OwnPlate = Plate with { Edge = Theme.Gold, EdgeWidth = 1.5f };
+
+    private readonly Panel _bars = new(At.BottomBand(0, 19), Plate);
+
+    /// <summary>Blue like the player's line of the top list. Without it a place would read as part of the name.</summary>
+    private readonly Panel _placeChip = new(At.Size(0, 20), Theme.Blue, PanelStyle.Round);
 
     private (int Place, int Rank) _standing = (-1, -1);
     private ItemData? _item;
@@ -14,15 +21,17 @@ public sealed class TankGauge : Widget
     public TankGauge()
         : base(At.Bottom(0, 0, 108, 42))
     {
-        Add(new Row(At.TopBand(0, 22), gap: 3) { flagIcon, rankText, textPlayerName, itemIcon });
-        Add(new Panel(At.BottomBand(0, 19), Plate) { textPlayerLevel, guageHP, guageEXP });
+        _placeChip.Add(rankText);
+        _bars.Add([textPlayerLevel, guageHP, guageEXP]);
+        Add(new Row(At.TopBand(0, 22), gap: 3) { flagIcon, _placeChip, textPlayerName, itemIcon });
+        Add(_bars);
     }
 
     public static Template Template { get; } = new("Gauge", () => new TankGauge());
 
     public Image flagIcon { get; } = new(At.Size(21, 21));
 
-    public Label rankText { get; } = new(At.Size(0, 22), "", 17) { AutoSize = true, Outline = 2, Sprites = Badges.Inline };
+    public Label rankText { get; } = new(At.Size(0, 22), "", 15) { AutoSize = true, Sprites = Badges.Inline };
 
     /// <summary>Players choose their names, so it is never read as markup.</summary>
     public Label textPlayerName { get; } = new(At.Size(0, 22), "", 14)
@@ -57,6 +66,7 @@ public sealed class TankGauge : Widget
         textPlayerName.Text = nickname;
         textPlayerName.Color = isMine ? Theme.Gold : Theme.Text;
         guageHP.Fill.Color = isMine ? Theme.Green : Theme.Red;
+        _bars.Style = isMine ? OwnPlate : Plate;
     }
 
     public void ShowLevel(int level, bool isMax)
@@ -69,7 +79,7 @@ public sealed class TankGauge : Widget
     /// <param name="rank">On the rank ladder; negative when unknown.</param>
     public void ShowRank(int place, int rank)
     {
-        rankText.Active = place >= 0 || rank >= 0;
+        _placeChip.Active = place >= 0 || rank >= 0;
         if ((place, rank) != _standing)
         {
             _standing = (place, rank);
@@ -77,6 +87,8 @@ public sealed class TankGauge : Widget
             rankText.Text = rank < 0
                 ? placeText
                 : $"<sprite={Math.Min(rank, Badges.RankCount - 1) + Badges.PlaceCount}>{placeText}";
+            _placeChip.Enabled = place >= Badges.PlaceCount;
+            _placeChip.SizeDelta = _placeChip.SizeDelta with { X = rankText.PreferredWidth + (_placeChip.Enabled ? ChipPadding : 0) };
         }
     }
 

@@ -23,6 +23,7 @@ public sealed partial class TankClient3
     {
         if (myTank is { } tank)
         {
+            SoundManager.Instance.PlaySFX(SoundId.Coin);
             tank.SetKills(kill.KillCount, kill.Placed);
             ShowKills(tank.killcount, tank.placedKills);
             _lobby.ReportRoundKills(tank.killcount);

@@ -57,6 +57,7 @@ public sealed partial class TankPlayer2
         Gauge.Follow(view.Camera, Transform.Position + view.Camera.Transform.Up * (GaugeLift * GetScale()));
         if (IsMyTank)
         {
+            view.Hud.FireButton.IsShielded = curInvincibility;
             view.Hud.FireButton.Loaded = curInvincibility || isDead ? 0 : (Time.Now - _lastFireTime) / Row.firedelay;
         }
     }

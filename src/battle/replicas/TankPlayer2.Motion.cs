@@ -20,6 +20,8 @@ public sealed partial class TankPlayer2
     private const float DashLossPerLevel = 0.1f;
 
     private readonly List<TankPosBuffer> _tankPosQueue = [];
+    private readonly StepRipple _ripple = new();
+    private Vector3 _position;
     private Vector3 _targetPosition3D;
     private float _curTurretAngle;
     private float _speed;
@@ -34,7 +36,7 @@ public sealed partial class TankPlayer2
     /// <summary>Puts a new replica where the room has it, facing the same way, without gliding there.</summary>
     public void PlaceAtTarget()
     {
-        Transform.Position = _targetPosition3D;
+        JumpToTarget();
         TurnTo(-curAngle);
     }
 
@@ -91,8 +93,18 @@ public sealed partial class TankPlayer2
         TurnTo(Maths.LerpAngle(_yaw, -_curTurretAngle, OtherFollowRate * dt));
     }
 
-    private void Approach(Vector3 goal, float share) =>
-        Transform.Position = Vector3.Lerp(Transform.Position, goal, Maths.Clamp01(share));
+    private void JumpToTarget()
+    {
+        Transform.Position = _position = _targetPosition3D;
+        _ripple.Clear();
+    }
+
+    private void Approach(Vector3 goal, float share)
+    {
+        var travel = (goal - _position) * Maths.Clamp01(share);
+        _position += travel;
+        Transform.Position = _position + _ripple.Cancel(travel, Time.DeltaTime);
+    }
 
     private void TurnTo(float yaw)
     {

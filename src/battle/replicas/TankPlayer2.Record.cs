@@ -59,7 +59,7 @@ public sealed partial class TankPlayer2
     {
         if (isDead || dead)
         {
-            Transform.Position = _targetPosition3D;
+            JumpToTarget();
         }
 
         if (dead && !isDead)
