@@ -11,7 +11,7 @@ public static class ShellTemplates
     [
         Of("shell_attack", Color.Hex(0xFF7A1A), tracerWidth: 0.4f, tracerSeconds: 0.24f),
         Of("shell_defence", Color.Hex(0xFF3B3B), tracerWidth: 0.55f, tracerSeconds: 0.17f),
-        Of("shell_speed", Color.Hex(0x14D65A), tracerWidth: 0.3f, tracerSeconds: 0.3f),
+        Of("shell_speed", Color.Hex(0x4593FF), tracerWidth: 0.3f, tracerSeconds: 0.3f),
         Of("shell_special", Color.Hex(0xB93DFF), tracerWidth: 0.5f, tracerSeconds: 0.32f),
     ];
 

@@ -21,9 +21,9 @@ public sealed class BattleHud : Widget
     {
         _camera = camera;
         _continue.Yes.Icon.Sprite = Sprite.Load("icons/coin");
-        _continue.Body.Add(new Panel(At.TopRight(0, 22, 150, 44), HudStyle.Pill)
+        _continue.Add(new Panel(At.TopRight(Margin, Margin, 236, 52), HudStyle.Plate with { Fill = Theme.Panel })
         {
-            new Image(At.Left(8, 0, 30, 30), "icons/coin"), _gold,
+            new Image(At.Left(12, 0, 34, 34), "icons/coin"), _gold,
         });
         PopupExit.mainText.SetPhrase("EXIT_BATTLE_TEXT");
         PopupNetworkfail.mainText.SetPhrase("NETWORK_FAIL_TEXT");

@@ -13,7 +13,7 @@ public sealed class TankGauge : Widget
     private readonly Panel _bars = new(At.BottomBand(0, 19), Plate);
 
     /// <summary>Blue like the player's line of the top list. Without it a place would read as part of the name.</summary>
-    private readonly Panel _placeChip = new(At.Size(0, 20), Theme.Blue, PanelStyle.Round);
+    private readonly Panel _placeChip = new(At.Size(0, 21), Theme.Blue, PanelStyle.Round);
 
     private (int Place, int Rank) _standing = (-1, -1);
     private ItemData? _item;
@@ -31,7 +31,7 @@ public sealed class TankGauge : Widget
 
     public Image flagIcon { get; } = new(At.Size(21, 21));
 
-    public Label rankText { get; } = new(At.Size(0, 22), "", 15) { AutoSize = true, Sprites = Badges.Inline };
+    public Label rankText { get; } = new(At.Size(0, 22), "", 17) { AutoSize = true, Sprites = Badges.Inline };
 
     /// <summary>Players choose their names, so it is never read as markup.</summary>
     public Label textPlayerName { get; } = new(At.Size(0, 22), "", 14)
