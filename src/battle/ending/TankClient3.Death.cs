@@ -35,6 +35,7 @@ public sealed partial class TankClient3
         RaiseBestKill(tank);
         _clientStat = ClientStat.DISCONNECT_READY;
         _popups.CloseTop();
+        SoundManager.Instance.PlaySFX(SoundId.Lose);
         DisconnectAfter(_appIsPause ? 0 : AftermathSeconds);
     }
 

@@ -67,6 +67,7 @@ public sealed partial class KXMainUI
                 OpenPopup(KXPOPUP.RANK_POPUP);
                 break;
             default:
+                SoundManager.Instance.PlaySFX(SoundId.Back);
                 ClosePopup();
                 break;
         }

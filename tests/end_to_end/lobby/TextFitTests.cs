@@ -77,8 +77,8 @@ public class TextFitTests : LobbyGame
     private void InspectBattle()
     {
         var hud = TankClient3.instance!.View.Hud;
-        hud.DescribeContinue(price: 1000, hasBonus: true);
-        hud.Round.Success.Active = hud.Round.Fail.Active = hud.TopRankList.Active = true;
+        hud.DescribeContinue(price: 1000, gold: 1000000, hasBonus: true);
+        hud.Round.Success.Active = hud.Round.Fail.Active = hud.TopRankList.Active = hud.Away.Active = true;
         hud.PopupExit.Object.Active = hud.PopupContinue.Object.Active = hud.PopupNetworkfail.Object.Active = true;
         Inspect();
     }
