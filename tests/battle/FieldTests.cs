@@ -73,6 +73,16 @@ public sealed class FieldTests : BattleTest
     }
 
     [Fact]
+    public void AGlidingShellKeepsItsDepthAndLingersBeforeItGoes()
+    {
+        var shell = Pool.Of(ShellTemplates.All[0]).Spawn(new Vector3(0, 0, 7), Quaternion.Identity);
+        shell.Require<TankBulletTail>().StartAction(new Vector2(3, 4), delay: 1);
+        RunUntil(() => shell.Transform.Position == new Vector3(3, 4, 7));
+        Assert.True(shell.Active);
+        RunUntil(() => !shell.Active, 1.5);
+    }
+
+    [Fact]
     public void TheOldBulletEndsAtItsRangeOrOnATaggedTarget()
     {
         var pool = Pool.Of(new Template("Old", () => new SceneObject { new TankBullet { speed = 10, range = 5 } }));

@@ -28,6 +28,14 @@ public sealed class TankBulletTail : Component
         }
     }
 
+    /// <summary>A flight that needs no room: it glides in the xy plane, lingers as long again, and returns to its pool.</summary>
+    public void StartAction(Vector2 moveTo, float delay)
+    {
+        var from = Transform.Position;
+        Tweens.Run(Object, delay, t => Transform.Position = Vector3.Lerp(from, new Vector3(moveTo, from.Z), Ease.OutQuad(t)));
+        Object.Pool!.Despawn(Object, 2 * delay);
+    }
+
     public void Extinguish()
     {
         for (var i = 0; i < bulletGO.Count; i++)
