@@ -10,12 +10,12 @@ internal static class LineBreaks
     // Only a dictionary could find the edges of Thai words, so the phrases mark them with this.
     private const char ZeroWidthSpace = '\u200B';
 
-    public static bool Between(char before, char after) =>
+    public static bool Between(char before, char after, bool isJapanese) =>
         !NeverFirst.Contains(after)
         && !NeverLast.Contains(before)
         && (before is ' ' or ZeroWidthSpace
             || (before == '-' && char.IsLetter(after))
-            || ((IsIdeographic(before) || IsIdeographic(after)) && !IsWithinWord(before, after)));
+            || ((IsIdeographic(before) || IsIdeographic(after)) && (!isJapanese || StartsJapaneseWord(before, after))));
 
     /// <summary>Whether a sentence ends here, or a clause in a script whose words aren't spaced.</summary>
     public static bool IsPause(ReadOnlySpan<Glyph> before) => before switch
@@ -25,13 +25,11 @@ internal static class LineBreaks
         _ => false,
     };
 
-    /// <summary>Endings and particles are in hiragana and stay with their word; a run of katakana is one word.</summary>
-    private static bool IsWithinWord(char before, char after) =>
-        !ClauseEnds.Contains(before) && (IsHiragana(after) || (IsKatakana(before) && IsKatakana(after)));
+    /// <summary>Endings and particles are in hiragana, so the next word starts where they stop.</summary>
+    private static bool StartsJapaneseWord(char before, char after) =>
+        ClauseEnds.Contains(before) || (IsHiragana(before) && !IsHiragana(after));
 
     private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
-
-    private static bool IsKatakana(char character) => character is >= '\u30A1' and <= '\u30FF';
 
     private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
 

@@ -50,7 +50,7 @@ internal static class Shaper
             var face = joinsWords ? runFace : Fonts.For(text.AsSpan(index, length), han);
             if (face != runFace && runFace is not null)
             {
-                ShapeRun(span, start, index, runFace, glyphs);
+                ShapeRun(span, start, index, runFace, han, glyphs);
                 start = index;
             }
 
@@ -59,13 +59,13 @@ internal static class Shaper
 
         if (runFace is not null)
         {
-            ShapeRun(span, start, text.Length, runFace, glyphs);
+            ShapeRun(span, start, text.Length, runFace, han, glyphs);
         }
     }
 
     private static bool IsRightToLeft(char character) => character is >= '\u0590' and <= '\u08FF';
 
-    private static void ShapeRun(TextSpan span, int start, int end, FontFace face, List<Glyph> glyphs)
+    private static void ShapeRun(TextSpan span, int start, int end, FontFace face, KXLangOrder han, List<Glyph> glyphs)
     {
         Buffer.ClearContents();
         Buffer.AddUtf16(span.Text, start, end - start);
@@ -80,6 +80,7 @@ internal static class Shaper
             var startsCluster = i == 0 || infos[i - 1].Cluster != index;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / FontFace.ShapingScale;
             var advance = (float)positions[i].XAdvance / FontFace.ShapingScale;
+            var before = index > 0 ? span.Text[index - 1] : glyphs is [.., var last] ? last.Character : ' ';
 
             // What no font has is left out rather than shown as a box.
             var isBlank = id == 0 || char.IsControl(character);
@@ -87,7 +88,7 @@ internal static class Shaper
             {
                 Character = character,
                 MayStartLine = startsCluster && glyphs.Count > 0 && Buffer.Direction != Direction.RightToLeft
-                    && LineBreaks.Between(index > 0 ? span.Text[index - 1] : glyphs[^1].Character, character),
+                    && LineBreaks.Between(before, character, isJapanese: han == KXLangOrder.Japanese),
             });
         }
     }

@@ -35,6 +35,7 @@ public sealed class TextLayout
     private readonly List<PlacedGlyph> _glyphs = [];
     private TextBox _box;
     private bool _splitsWord;
+    private bool _splitsClause;
 
     public float FontSize { get; private set; }
 
@@ -78,14 +79,19 @@ public sealed class TextLayout
     private bool Fits() => !_splitsWord && LineCount <= LinesThatFit && (_box.Wraps || _box.Text.Width <= RoomInEms);
 
     /// <summary>
-    /// Without taking a line more: breaks where the reader pauses anyway, and narrows the text until its lines are
-    /// about even, so that no word is left alone on the last one.
+    /// Without taking a line more: breaks where the reader pauses anyway, and where that isn't enough, narrows
+    /// the text until its lines are about even, so that no word is left alone on the last one.
     /// </summary>
     private void ImproveBreaks()
     {
         var lineCount = LineCount;
         BreakLines(RoomInEms, atPauses: true);
         var atPauses = LineCount == lineCount;
+        if (atPauses && !_splitsClause)
+        {
+            return;
+        }
+
         var (tooNarrow, wideEnough) = (0f, RoomInEms);
         while (wideEnough - tooNarrow > EvenEnough)
         {
@@ -100,7 +106,7 @@ public sealed class TextLayout
     private void BreakLines(float width, bool atPauses = false)
     {
         _lines.Clear();
-        _splitsWord = false;
+        _splitsWord = _splitsClause = false;
         var glyphs = _box.Text.Glyphs;
         for (var start = 0; start < glyphs.Length;)
         {
@@ -132,6 +138,7 @@ public sealed class TextLayout
             if (_box.Wraps && width > room && i > start && !glyphs[i].IsSpace && glyphs[i].Index != glyphs[i - 1].Index)
             {
                 _splitsWord |= wordStart == start;
+                _splitsClause |= clauseStart == start;
                 return clauseStart > start ? clauseStart : wordStart > start ? wordStart : i;
             }
         }

@@ -89,8 +89,8 @@ public sealed class KXInventoryItem : ThemedButton
         new(At.Fill(), new PanelStyle(Color.Clear, Theme.SmallCorner) { Edge = color, EdgeWidth = 4 });
 
     private static Panel Ribbon(string key, Color color, Color ink) =>
-        new(At.Bottom(0, NameHeight, 92, 18), Theme.Shaded(color, PanelStyle.Round))
+        new(At.Bottom(0, NameHeight, 92, 21), Theme.Shaded(color, PanelStyle.Round))
         {
-            new PhraseLabel(At.Fill(5, 0, 5, 0), key, 12) { Color = ink },
+            new PhraseLabel(At.Fill(5, 0, 5, 0), key, 14) { Color = ink },
         };
 }

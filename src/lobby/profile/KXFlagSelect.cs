@@ -9,10 +9,10 @@ public sealed class KXFlagSelect : LobbyScreen
 
     public KXFlagSelect()
     {
-        _list = new ScrollList<FlagCell>(At.Fill(0, 0, 0, 76), 76, () => new FlagCell(SelectFlag), Fill) { Columns = 9, Gap = 8 };
-        Add(new DialogFrame("FLAG_TITLE", 820, 620, Close,
+        _list = new ScrollList<FlagCell>(At.Fill(0, 0, 0, 84), 76, () => new FlagCell(SelectFlag), Fill) { Columns = 9, Gap = 8 };
+        Add(new DialogFrame("FLAG_TITLE", 820, 628, Close,
             _list,
-            new ActionButton(At.Bottom(0, 4, 256, 56), "UI_OK", ButtonKind.Primary, Close)));
+            new ActionButton(At.Bottom(0, 4, 256, 64), "UI_OK", ButtonKind.Primary, Close)));
     }
 
     public void SelectFlag(int i)

@@ -50,7 +50,7 @@ public sealed class KXMission3Day : LobbyScreen
 
     private Panel BuildPrize()
     {
-        var caption = new Label(At.BottomBand(96, 52, 16), "", 20) { Wraps = true };
+        var caption = new Label(At.BottomBand(98, 48, 12), "", 18) { Wraps = true };
         caption.SetPhrase("MISSION_3DAY_PRIZE", Mission3Day.RewardLevel);
         return new Panel(At.BottomRight(0, 0, PrizeWidth, CardHeight), DayCard.Plain)
         {

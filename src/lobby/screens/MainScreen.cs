@@ -8,6 +8,9 @@ public sealed class MainScreen : LobbyScreen
     private const float TileHeight = 100;
     private const float Margin = Theme.Margin;
 
+    /// <summary>To the right, where the tiles leave more room than the ranking does on the left.</summary>
+    private const float StageShift = 24;
+
     private static readonly Placement RankPlace = At.Fill(10, 62, 10, 10);
 
     private readonly ProfileCard _profile = new(At.TopBand(20, 84), Opens(KXPOPUP.RANK_POPUP), Opens(KXPOPUP.PROFILE));
@@ -56,12 +59,12 @@ public sealed class MainScreen : LobbyScreen
         tanks.Face.Add(newMark);
         return new Widget(At.Fill(Margin + SideWidth, 0, Margin + 290, 0))
         {
-            new Widget(At.Center(24, 20, 590, 540))
+            new Widget(At.Center(StageShift, 20, 590, 540))
             {
                 new TankWindow(At.Fill(0, 76, 0, 0)) { new KXSimpleClick { PointerClick = InspectTank } },
                 _caption,
             },
-            new Row(At.BottomBand(Margin + 6, 66), 16) { new EaseIn(), tanks, merge },
+            new Row(At.Bottom(StageShift, Margin + 6, 590, 66), 16) { new EaseIn(), tanks, merge },
         };
     }
 

@@ -49,7 +49,7 @@ public sealed class TextTests : EngineTest
     [InlineData("one two three", 95, "ot")]
     [InlineData("a\r\n\nb", 95, "ab")]
     [InlineData("戦車戦車。戦車", 85, "戦車")]
-    [InlineData("敵をクリア", 85, "敵ク")]
+    [InlineData("敵の経験値", 85, "敵経")]
     [InlineData("one two three four x", 190, "ot")]
     [InlineData("Go on. Be the first to fire", 190, "GB")]
     [InlineData("적의 전차를 파괴", 85, "적전파")]
