@@ -10,7 +10,7 @@ internal static class ToastTemplates
     private const float OpeningScale = 0.8f;
 
     private static readonly PanelStyle Plate =
-        new(Theme.Backdrop.WithAlpha(0.92f), Theme.Corner) { Edge = Theme.Edge, EdgeWidth = 2 };
+        new(Theme.Backdrop, Theme.Corner) { Edge = Theme.Edge, EdgeWidth = 2 };
 
     public static Template Normal { get; } = new("Toast", () => Build(anchorY: 0.5f, height: 76, fontSize: 24, Plate));
 

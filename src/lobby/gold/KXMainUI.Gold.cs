@@ -6,8 +6,8 @@ public sealed partial class KXMainUI
     private readonly GoldCounter _goldCounter = new();
     private readonly CoinFlight _coins;
 
-    /// <summary>Fills the window, over every screen.</summary>
-    public Widget coinRoot { get; } = new("Coins");
+    /// <summary>Over every screen. It lies at the window's foot, where a toast in it covers nothing of a dialog.</summary>
+    public Widget coinRoot { get; } = new(At.BottomBand(38, 0), "Coins");
 
     /// <summary>Grants gold and saves at once; coins then fly from the button that was clicked last.</summary>
     public void BuyCoinBtn(int coin)

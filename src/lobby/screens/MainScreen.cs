@@ -4,7 +4,7 @@ namespace Tarnvox.Lobby;
 public sealed class MainScreen : LobbyScreen
 {
     private const float SideWidth = 332;
-    private const float TileWidth = 130;
+    private const float TileWidth = 148;
     private const float TileHeight = 100;
     private const float Margin = Theme.Margin;
 

@@ -20,7 +20,7 @@ public sealed class TitleScreen : Widget
             [
                 new Backdrop(),
                 new Image(At.Center(0, 130, 900, 220), "brand/logo") { new EaseIn { FromScale = 0.9f, Seconds = 0.4f } },
-                new PhraseLabel(At.Center(0, -4, 900, 44), "TITLE_TAGLINE", 26),
+                new PhraseLabel(At.Center(0, -4, 400, 44), "TITLE_TAGLINE", 26),
                 new Label(At.BottomRight(Theme.Margin, 16, 200, 24), App.Version, 15, TextAlign.Right) { Color = Theme.Quiet },
                 LineUp(side: -1, 20, 2, 0),
                 LineUp(side: 1, 19, 4, 7),
