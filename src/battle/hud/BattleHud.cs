@@ -21,7 +21,7 @@ public sealed class BattleHud : Widget
     {
         _camera = camera;
         _continue.Yes.Icon.Sprite = Sprite.Load("icons/coin");
-        _continue.Add(new Panel(At.TopRight(Margin, Margin, 236, 52), HudStyle.Plate with { Fill = Theme.Panel })
+        _continue.Card.Add(new Card(At.Top(0, -64, 180, 52))
         {
             new Image(At.Left(12, 0, 34, 34), "icons/coin"), _gold,
         });
