@@ -32,7 +32,7 @@ public sealed class CareerTests : CareerGame
         Die();
         Press("Yes");
         Score(5);
-        Account(gold: FinishGame(kills: 70) - 60);
+        Account(gold: FinishGame(kills: 70) - 30);
 
         Assert.Equal([KXPOPUP.RESULT, KXPOPUP.RANK_UP, KXPOPUP.MAIN], Lobby.popupStack);
         Assert.Equal((70, 70, 1, "1 / 1"), (Profile.BestKill, Profile.TotalKill, Profile.TotalRound, Lobby.ranking));
