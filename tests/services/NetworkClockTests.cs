@@ -67,6 +67,21 @@ public sealed class NetworkClockTests : EngineTest
         Assert.Equal(expected, NTPDate.Instance.mode);
     }
 
+    [Fact]
+    public void AfterTheMachineHasSleptTheClockIsSetAgain()
+    {
+        var machine = new SleepingClock(Clock);
+        GameLoop.Quit();
+        GameLoop.Start(machine, seed: 1);
+        NTPDate.Instance.wedint = Clock.GetUtcNow().ToUnixTimeSeconds();
+        Run(100);
+        Assert.Equal(ClockSource.Server, NTPDate.Instance.mode);
+
+        machine.Slept = TimeSpan.FromDays(2);
+        Frames(3);
+        Assert.Equal(machine.GetUtcNow().UtcDateTime, NTPDate.Instance.Date, TimeSpan.FromSeconds(1));
+    }
+
     public override void Dispose()
     {
         _server.Dispose();
@@ -88,5 +103,17 @@ public sealed class NetworkClockTests : EngineTest
         var client = new IPEndPoint(IPAddress.Any, 0);
         Assert.Equal([0x23, .. new byte[47]], _server.Receive(ref client));
         return client;
+    }
+
+    /// <summary>A sleep moves its date, but not its timestamps.</summary>
+    private sealed class SleepingClock(TimeProvider awake) : TimeProvider
+    {
+        public TimeSpan Slept { get; set; }
+
+        public override long TimestampFrequency => awake.TimestampFrequency;
+
+        public override long GetTimestamp() => awake.GetTimestamp();
+
+        public override DateTimeOffset GetUtcNow() => awake.GetUtcNow() + Slept;
     }
 }

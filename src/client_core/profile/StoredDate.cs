@@ -35,4 +35,11 @@ public static class StoredDate
 
         return TimeZoneInfo.ConvertTimeFromUtc(new DateTime(value & TicksMask, DateTimeKind.Utc), Time.Clock.LocalTimeZone);
     }
+
+    /// <summary>
+    /// A day that was stored as its midnight. The nearest midnight counts: read one time zone further west, the moment
+    /// itself lies in the day before.
+    /// </summary>
+    public static DateTime? ParseDay(string? text) =>
+        Parse(text) is { } moment && moment.Date < DateTime.MaxValue.Date ? moment.AddHours(12).Date : null;
 }

@@ -31,7 +31,7 @@ public sealed partial class KXMainUI
 
     public void ClosePopup()
     {
-        if (_stack.Close() && CurrentScreen == KXPOPUP.MAIN && KXGiftPopup.WaitingGold() > 0)
+        if (_stack.Close() && CurrentScreen == KXPOPUP.MAIN && WaitingGifts.Gold > 0)
         {
             OpenPopup(KXPOPUP.GIFT);
         }

@@ -17,6 +17,7 @@ public sealed partial class KXMainUI
         Analytics.StartCrashReporting();
         GpgsManager.Init();
         WelcomePlayer();
+        WaitingGifts.ForgetPaid();
         ApiManager.Instance.LoadEvent();
         ApiManager.Instance.RecordAccepted += _rankings.FollowUpload;
         KXPlayerData.Replaced += FollowNewProfile;

@@ -12,8 +12,8 @@ public sealed partial class KXMainUI
         CancelLocalPush();
         var (first, second) = Rng.Range(0, 2) == 0 ? ("PUSH_01", "PUSH_02") : ("PUSH_02", "PUSH_01");
         var title = Phrases.Get("TITLE");
-        LocalNotification.SendNotification(NextDayReminder, TimeSpan.MillisecondsPerDay, title, Phrases.Get(first));
-        LocalNotification.SendNotification(ThirdDayReminder, 3 * TimeSpan.MillisecondsPerDay, title, Phrases.Get(second));
+        LocalNotification.SendNotification(NextDayReminder, TimeSpan.FromDays(1), title, Phrases.Get(first));
+        LocalNotification.SendNotification(ThirdDayReminder, TimeSpan.FromDays(3), title, Phrases.Get(second));
     }
 
     public static void CancelLocalPush()

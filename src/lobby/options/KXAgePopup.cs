@@ -29,10 +29,12 @@ internal sealed class KXAgePopup : Widget
 
     private ActionButton DigitKey(int digit)
     {
-        var key = new ActionButton(btnAccept.Place, "", ButtonKind.Secondary, () => Enter($"{inputField.Text}{digit}"));
+        var key = new ActionButton(btnAccept.Place, "", ButtonKind.Secondary, () => InputButton(digit));
         key.Label.Text = $"{digit}";
         return key;
     }
+
+    private void InputButton(int n) => Enter($"{inputField.Text}{n}");
 
     /// <summary>Keeps what can be an age: a few digits, of which the first is not 0.</summary>
     private void Enter(string typed)

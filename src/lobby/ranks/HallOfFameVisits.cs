@@ -11,7 +11,7 @@ public static class HallOfFameVisits
 
     /// <param name="champions">The newest day first.</param>
     public static bool IsDue(List<USERRANK>? champions) =>
-        StoredDate.Parse(KeyStore.GetString(LastVisitKey))?.Date != StoredDate.Today
+        StoredDate.ParseDay(KeyStore.GetString(LastVisitKey)) != StoredDate.Today
         && champions is [var newest, ..]
         && DayOf(newest) == StoredDate.Today.AddDays(-1);
 

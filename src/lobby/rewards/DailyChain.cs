@@ -36,8 +36,8 @@ public static class DailyChain
     private static KXPlayerData Profile => KXPlayerData.Intance;
 
     private static DateTime? LastCollected =>
-        StoredDate.Parse(
-            (Profile.GetProperty(LastDateKey) ?? Profile.SetProperty(LastDateKey, StoredDate.None)).stringValue)?.Date;
+        StoredDate.ParseDay(
+            (Profile.GetProperty(LastDateKey) ?? Profile.SetProperty(LastDateKey, StoredDate.None)).stringValue);
 
     public static void RestartIfBroken()
     {

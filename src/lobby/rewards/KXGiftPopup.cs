@@ -3,8 +3,6 @@ namespace Tarnvox.Lobby;
 /// <summary>Hands over the gold that the game API has sent. However it is closed, the gold is paid.</summary>
 public sealed class KXGiftPopup : LobbyScreen
 {
-    private const string GoldName = "gold";
-
     private readonly Label goldCount;
 
     public KXGiftPopup()
@@ -17,22 +15,14 @@ public sealed class KXGiftPopup : LobbyScreen
         Add(dialog);
     }
 
-    /// <summary>The gold among the cached gifts, as far as the purse can hold it.</summary>
-    public static int WaitingGold()
-    {
-        var gold = ApiManager.GiftLoad().Where(gift => gift.name == GoldName).Sum(gift => (long)gift.count);
-        return (int)Math.Clamp(gold, 0, int.MaxValue - Math.Max(Profile.Coin, 0));
-    }
-
-    protected internal override void ShowProfile() => goldCount.Text = $"{WaitingGold()}";
+    protected internal override void ShowProfile() => goldCount.Text = $"{WaitingGifts.Gold}";
 
     protected override void OnHide()
     {
         // While it is only covered, as by the daily reward, the player has yet to see it.
-        if (!Lobby.popupStack.Contains(KXPOPUP.GIFT) && WaitingGold() is > 0 and var gold)
+        if (!Lobby.popupStack.Contains(KXPOPUP.GIFT))
         {
-            Lobby.BuyCoinBtn(gold);
-            ApiManager.GiftRemove();
+            WaitingGifts.Collect(Lobby.BuyCoinBtn);
         }
     }
 }

@@ -26,6 +26,11 @@ public sealed class KXMission3Day : LobbyScreen
     protected override void OnShow()
     {
         Mission.CheckMission();
+        UpdateMission();
+    }
+
+    private void UpdateMission()
+    {
         foreach (var day in _days)
         {
             day.UpdateItem(Mission);

@@ -25,14 +25,14 @@ public sealed class Mission3Day
     private static KXProperty missionKill => Profile.GetProperty(KillsKey, 0);
 
     private static KXProperty missionStartDay =>
-        Profile.GetProperty(StartKey) is { } stored && StoredDate.Parse(stored.stringValue) is not null
+        Profile.GetProperty(StartKey) is { } stored && StoredDate.ParseDay(stored.stringValue) is not null
             ? stored
             : Profile.SetProperty(StartKey, StoredDate.Format(StoredDate.Today));
 
     public static int TargetOn(int day) => missionTarget[day];
 
     /// <summary>0 on the start day; negative if the clock has gone back.</summary>
-    public int GetCurrentDay() => (StoredDate.Today - StoredDate.Parse(missionStartDay.stringValue)!.Value.Date).Days;
+    public int GetCurrentDay() => (StoredDate.Today - StoredDate.ParseDay(missionStartDay.stringValue)!.Value).Days;
 
     public int GetKill() => missionKill.intValue;
 

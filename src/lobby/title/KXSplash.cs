@@ -29,6 +29,10 @@ public sealed class KXSplash(TitleScreen view) : Component
         }
     }
 
+    public static void OnExit() => App.Quit();
+
+    public void OnExitClose() => view.exitPopup.Active = false;
+
     protected override void OnCreate()
     {
         Log.Enabled = false;

@@ -29,8 +29,8 @@ public sealed class TitleScreen : Widget
             ],
         };
         exitPopup.Popup.mainText.SetPhrase("TITLE_EXIT_QUESTION");
-        exitPopup.Popup.onYes = App.Quit;
-        exitPopup.Popup.onNo = () => exitPopup.Active = false;
+        exitPopup.Popup.onYes = KXSplash.OnExit;
+        exitPopup.Popup.onNo = controller.OnExitClose;
         Add([splash, title, exitPopup]);
         Add(new Canvas { Depth = Depths.Title });
         Add(controller);

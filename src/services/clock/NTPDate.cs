@@ -9,13 +9,18 @@ public sealed class NTPDate : Component, IDisposable
 
     private const float NTP_TIMEOUT = 3;
 
+    /// <summary>The seconds that the machine's date must gain on real time to tell of a sleep.</summary>
+    private const float ShortestSleep = 60;
+
     private static readonly long LatestUnixTime = DateTimeOffset.MaxValue.AddYears(-1).ToUnixTimeSeconds();
     private static NTPDate? _instance;
 
     private CancellationTokenSource? _request;
     private DateTime? _ntpDate;
+    private DateTimeOffset _deviceTimeAtUpdate;
     private float _updateTime;
     private float _lastSytemUptime;
+    private bool _isTimeInitialized;
 
     static NTPDate() => Statics.OnReset(() => NTP_SERVER = null);
 
@@ -33,7 +38,19 @@ public sealed class NTPDate : Component, IDisposable
     /// <summary>The game API's time in Unix seconds, from its last ranking reply; negative until one came.</summary>
     public long wedint { get; set; } = -1;
 
-    public bool IsTimeInitialized { get; private set; }
+    public bool IsTimeInitialized
+    {
+        get => _isTimeInitialized;
+        set
+        {
+            var isFirst = value && !_isTimeInitialized;
+            _isTimeInitialized = value;
+            if (isFirst)
+            {
+                OnTimeInitialized?.Invoke();
+            }
+        }
+    }
 
     public DateTime Date
     {
@@ -48,11 +65,8 @@ public sealed class NTPDate : Component, IDisposable
     {
         _ntpDate = time;
         _updateTime = Time.RealTime;
-        if (!IsTimeInitialized)
-        {
-            IsTimeInitialized = true;
-            OnTimeInitialized?.Invoke();
-        }
+        _deviceTimeAtUpdate = Time.Clock.GetUtcNow();
+        IsTimeInitialized = true;
     }
 
     /// <summary>Gives up the request under way, if any, and asks anew.</summary>
@@ -61,7 +75,7 @@ public sealed class NTPDate : Component, IDisposable
         IsTimeInitialized = false;
         Dispose();
         StopAllRoutines();
-        StartRoutine(RefreshNetworkTime());
+        StartRoutine(RefreshNetworkTimeAsync());
     }
 
     /// <summary>Ends the request under way, and with it closes its socket.</summary>
@@ -73,11 +87,22 @@ public sealed class NTPDate : Component, IDisposable
 
     protected override void OnCreate() => Reset();
 
+    // Real time stands still while the machine sleeps, so every later game would be dated that much too early.
+    protected override void Update()
+    {
+        var gained = (Time.Clock.GetUtcNow() - _deviceTimeAtUpdate).TotalSeconds - (Time.RealTime - _updateTime);
+        if (IsTimeInitialized && _request == null && gained > ShortestSleep)
+        {
+            wedint = -1;
+            StartRoutine(RefreshNetworkTimeAsync());
+        }
+    }
+
     protected override void OnAppPause(bool paused)
     {
         if (!paused && IsTimeInitialized && Time.RealTime < _lastSytemUptime && _request == null)
         {
-            StartRoutine(RefreshNetworkTime());
+            StartRoutine(RefreshNetworkTimeAsync());
         }
     }
 
@@ -87,7 +112,7 @@ public sealed class NTPDate : Component, IDisposable
         _instance = null;
     }
 
-    private IEnumerator<Wait> RefreshNetworkTime()
+    private IEnumerator<Wait> RefreshNetworkTimeAsync()
     {
         _request = new CancellationTokenSource();
         var cancellation = _request.Token;

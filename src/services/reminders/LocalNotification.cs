@@ -31,6 +31,14 @@ public static class LocalNotification
         return id;
     }
 
+    public static int SendNotification(
+        int id, TimeSpan delay, string title, string message, bool vibrate = true, bool lights = true) =>
+        SendNotification(id, (long)delay.TotalMilliseconds, title, message, vibrate, lights);
+
+    /// <returns>The random id that the reminder was given.</returns>
+    public static int SendNotification(TimeSpan delay, string title, string message, bool vibrate = true, bool lights = true) =>
+        SendNotification(Rng.Range(0, int.MaxValue), delay, title, message, vibrate, lights);
+
     public static void CancelNotification(int id) => Service?.Cancel(id);
 
     public static void ClearNotifications() => Service?.CancelAll();

@@ -22,6 +22,21 @@ public class DailyChainTests : EngineTest
 
     [Theory]
     [InlineData(-1)]
+    [InlineData(8)]
+    public void AJourneyToAnotherTimeZoneNeitherRepeatsADayNorBreaksARun(int hours)
+    {
+        DailyChain.Take();
+        Mission3Day.Instance.AddKill(4);
+        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("away", TimeSpan.FromHours(hours), null, null));
+        Assert.Equal((false, true), (DailyChain.IsDue, Mission3Day.Instance.CheckMission()));
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        DailyChain.RestartIfBroken();
+        Assert.Equal(2, DailyChain.Today);
+    }
+
+    [Theory]
+    [InlineData(-1)]
     [InlineData(7)]
     public void AStoredDayOutsideTheWeekIsTheFirst(int stored)
     {
