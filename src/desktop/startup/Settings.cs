@@ -11,6 +11,9 @@ public sealed class Settings
 {
     private const int CipherKeyBytes = 32;
 
+    /// <summary>The length of every room's access string, which a room compares letter for letter.</summary>
+    private const int AccessStringLetters = 14;
+
     /// <summary>Without a trailing slash. Empty means the embedded API.</summary>
     public string ApiUrl { get; init; } = "";
 
@@ -52,7 +55,7 @@ public sealed class Settings
             ApiUrl = source.SecureUrl("API_URL").TrimEnd('/'),
             CipherKey = source.Secret("CIPHER_KEY", CipherKeyBytes),
             MasterServer = source.Server("MASTER_SERVER"),
-            AccessString = source.Text("ACCESS_STRING"),
+            AccessString = source.LowercaseWord("ACCESS_STRING", AccessStringLetters),
             NtpServer = source.Server("NTP_SERVER"),
             CloudDir = source.Folder("CLOUD_DIR", dataDir, "cloud"),
             SupportAddress = source.MailAddress("SUPPORT_ADDRESS"),

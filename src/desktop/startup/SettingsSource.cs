@@ -32,6 +32,10 @@ internal sealed class SettingsSource(string file, Func<string, string?> environm
     public string Secret(string key, int bytes) =>
         Checked(key, $"{bytes} ASCII characters", text => Encoding.UTF8.GetByteCount(text) == bytes);
 
+    /// <summary>Exactly <paramref name="letters"/> of the letters a to z.</summary>
+    public string LowercaseWord(string key, int letters) => Checked(
+        key, $"{letters} lowercase letters", text => text.Length == letters && text.All(letter => letter is >= 'a' and <= 'z'));
+
     public string WebUrl(string key) =>
         Checked(key, "an HTTP or HTTPS address", text => AsUri(text) is { Scheme: "http" or "https" });
 

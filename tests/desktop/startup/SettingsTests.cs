@@ -9,7 +9,8 @@ public sealed class SettingsTests : IDisposable
     public void TheEnvironmentOverridesTheFile()
     {
         File.WriteAllText(_data.File("settings.json"), """
-            { "api_url": "https://api.example/", "master_server": "rooms.example", "ntp_server": "time.example", "log": true }
+            { "api_url": "https://api.example/", "master_server": "rooms.example", "ntp_server": "time.example", "log": true,
+              "access_string": "ourownroomskey" }
             """);
         _environment["TARNVOX_MASTER_SERVER"] = "[::1]:7";
         _environment["TARNVOX_API_URL"] = "";
@@ -18,6 +19,7 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(new ServerAddress("::1", 7), settings.MasterServer);
         Assert.Equal(new ServerAddress("time.example", null), settings.NtpServer);
+        Assert.Equal("ourownroomskey", settings.AccessString);
         Assert.Equal(("", true, _data.File("cloud")), (settings.ApiUrl, settings.Log, settings.CloudDir));
     }
 
@@ -30,6 +32,9 @@ public sealed class SettingsTests : IDisposable
     [InlineData("TARNVOX_SUPPORT_ADDRESS", "nobody")]
     [InlineData("TARNVOX_CIPHER_KEY", "too-short")]
     [InlineData("TARNVOX_TUNING_ENABLED", "maybe")]
+    [InlineData("TARNVOX_ACCESS_STRING", "tarnvoxarenai")]
+    [InlineData("TARNVOX_ACCESS_STRING", "TarnvoxArenaIo")]
+    [InlineData("TARNVOX_ACCESS_STRING", "tarnvoxarenaiö")]
     public void ABadValueIsNamedButNotShown(string name, string value)
     {
         _environment[name] = value;
