@@ -19,7 +19,11 @@ public sealed partial class GameRoom
         }
         catch (Exception exception)
         {
-            Logger.AddLogError("Sender " + message.SenderEndPoint);
+            if (message.SenderEndPoint is { } endPoint)
+            {
+                Logger.AddLogError("Sender " + endPoint);
+            }
+
             Logger.AddLogException(exception);
         }
     }

@@ -64,6 +64,9 @@ public readonly record struct UpgradeAction(PacketType Type, int Uid) : IBattleM
 {
     public Route Route => Route.Unordered;
 
+    /// <param name="type">The type byte, which tells the three apart.</param>
+    public static UpgradeAction Read(BitReader bits, PacketType type) => new(type, bits.ReadInt32());
+
     public void Write(BitWriter bits)
     {
         bits.WritePacketType(Type);

@@ -33,6 +33,8 @@ public sealed class MessageLayoutTests
         Check(new TurretMoveMessage(300, Up), TurretMoveMessage.Read, "34:8 300:9 191:8");
         Check(new FireRequest(511), FireRequest.Read, "9:8 511:9");
         Check(new DashRequest(511), DashRequest.Read, "22:8 511:9");
+        Check(new UpgradeAction(PacketType.UpgradeAction_HP, 300), bits => UpgradeAction.Read(bits, PacketType.UpgradeAction_HP),
+            "19:8 300:32");
         Check(new TopRankRequest(7), TopRankRequest.Read, "28:8 7:9");
         Check(new TopRankRequest(TopRankRequest.NoTank), TopRankRequest.Read, "28:8");
         Check(new PlayerNameRequest([4, 5]), bits => PlayerNameRequest.Read(bits, []), "29:8 2:32 4:9 5:9");
