@@ -21,16 +21,21 @@ internal sealed partial class BotRoster
     {
         var seats = room.Server._maxClient - 1;
         var seated = 0;
+        var isFull = false;
         foreach (var opponent in opponents.Where(IsUsable))
         {
-            if (seated < seats && AddLoadBotPlayer(opponent, SavedCareer(opponent, seated)))
+            // Once the table is full, the rest wait for seats that come free.
+            if (!isFull && seated < seats)
             {
-                seated++;
+                isFull = !AddLoadBotPlayer(opponent, SavedCareer(opponent, seated));
+                if (!isFull)
+                {
+                    seated++;
+                    continue;
+                }
             }
-            else
-            {
-                _unusedPlayerData.Add(opponent.nickname);
-            }
+
+            _unusedPlayerData.Add(opponent.nickname);
         }
 
         room.Logger.AddLogHighlight("totalbot " + seated);
