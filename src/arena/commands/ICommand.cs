@@ -15,6 +15,10 @@ internal abstract class ClientCommand : ICommand
 
     protected GameRoom gameRoom { get; private set; } = null!;
 
+    protected ManagerLogger managerLogger => gameRoom.Logger;
+
+    protected GameServer server => gameRoom.Server;
+
     public void Init(BitReader message, PeerConnection sender, GameRoom room) =>
         (inc, senderConnection, gameRoom) = (message, sender, room);
 
