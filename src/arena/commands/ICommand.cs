@@ -24,9 +24,9 @@ internal abstract class ClientCommand : ICommand
 
     public abstract void Run();
 
-    /// <summary>The tank in a slot, if it is alive and the sender's own.</summary>
-    protected Tank? SendersTank(int uid) =>
-        gameRoom.GetTank(uid) is { isDead: false } tank && tank.peerConnection == senderConnection ? tank : null;
+    /// <summary>The tank in a slot, if it is the sender's own and, unless a wreck will do, alive.</summary>
+    protected Tank? SendersTank(int uid, bool mayBeDead = false) =>
+        gameRoom.GetTank(uid) is { } tank && (mayBeDead || !tank.isDead) && tank.peerConnection == senderConnection ? tank : null;
 
     protected void Reply<T>(in T message)
         where T : IBattleMessage => gameRoom.NetServer.Send(message, senderConnection);
