@@ -15,14 +15,18 @@ internal abstract class ClientCommand : ICommand
 
     protected GameRoom gameRoom { get; private set; } = null!;
 
+    protected ManagerLogger managerLogger => gameRoom.Logger;
+
+    protected GameServer server => gameRoom.Server;
+
     public void Init(BitReader message, PeerConnection sender, GameRoom room) =>
         (inc, senderConnection, gameRoom) = (message, sender, room);
 
     public abstract void Run();
 
-    /// <summary>The tank in a slot, if it is alive and the sender's own.</summary>
-    protected Tank? SendersTank(int uid) =>
-        gameRoom.GetTank(uid) is { isDead: false } tank && tank.peerConnection == senderConnection ? tank : null;
+    /// <summary>The tank in a slot, if it is the sender's own and, unless a wreck will do, alive.</summary>
+    protected Tank? SendersTank(int uid, bool mayBeDead = false) =>
+        gameRoom.GetTank(uid) is { } tank && (mayBeDead || !tank.isDead) && tank.peerConnection == senderConnection ? tank : null;
 
     protected void Reply<T>(in T message)
         where T : IBattleMessage => gameRoom.NetServer.Send(message, senderConnection);

@@ -24,7 +24,8 @@ internal sealed class DashCommand : ClientCommand
 {
     public override void Run()
     {
-        if (SendersTank(DashRequest.Read(inc).Uid) is { } tank && gameRoom.HasClient)
+        // A wreck takes the request too; its step does nothing with it.
+        if (SendersTank(DashRequest.Read(inc).Uid, mayBeDead: true) is { } tank && gameRoom.HasClient)
         {
             tank.isDashBtn = true;
         }

@@ -4,15 +4,13 @@ internal sealed class LoginCommand : ClientCommand
 {
     public override void Run()
     {
-        var logger = gameRoom.Logger;
-        var server = gameRoom.Server;
-        logger.AddLogServer("New connection...");
+        managerLogger.AddLogServer("New connection...");
         var login = LoginRequest.Read(inc);
         var slot = gameRoom.FindEmptyEntitySlot();
         if (slot < 0)
         {
             gameRoom.NetServer.Disconnect(senderConnection, "Server Full");
-            logger.AddLogServer("Disconnected(ServerFull) " + login.Nickname);
+            managerLogger.AddLogServer("Disconnected(ServerFull) " + login.Nickname);
             return;
         }
 
@@ -20,11 +18,11 @@ internal sealed class LoginCommand : ClientCommand
         if (!Tank.Fits(server.GameDataContainer, player.tankid, player.startLevel))
         {
             gameRoom.NetServer.Disconnect(senderConnection, "Unknown Tank Or Level");
-            logger.AddLogServer($"Disconnected(tank {player.tankid}, level {player.startLevel}) {login.Nickname}");
+            managerLogger.AddLogServer($"Disconnected(tank {player.tankid}, level {player.startLevel}) {login.Nickname}");
             return;
         }
 
-        logger.AddLogServer($"Connected {login.Nickname} UID : {slot}\n{senderConnection}");
+        managerLogger.AddLogServer($"Connected {login.Nickname} UID : {slot}\n{senderConnection}");
         gameRoom.AddNewPlayer(player);
         Reply(new LoginReply(slot, server.bakedBuffer_GameDataContainer, server._mapRadius, gameRoom.mapJson));
         server.SendNewPlayerEvent(login.Nickname, GameRoom.GameRoomId);
