@@ -74,6 +74,28 @@ public class BattleTest : EngineTest
 
     protected static void Release(Key key) => Input.Post(new InputEvent(InputEventKind.Release, key));
 
+    /// <summary>Hands the client a message as if the room had sent it.</summary>
+    protected static void Receive(IBattleMessage message)
+    {
+        var bits = new BitWriter();
+        message.Write(bits);
+        var received = new ReceivedMessage(MessageKind.Data, bits, sender: null);
+        Client.PacketDataInGame(received, received.ReadPacketType());
+    }
+
+    protected static AllPlayersMessage Snapshot(ulong lastInputSequence, params TankState[] states)
+    {
+        var records = new List<BitWriter>();
+        foreach (var state in states)
+        {
+            var record = new BitWriter();
+            state.Write(record);
+            records.Add(record);
+        }
+
+        return new AllPlayersMessage(lastInputSequence, records);
+    }
+
     protected static void PressPlay(GAMEMODE mode)
     {
         if (mode == GAMEMODE.DEFAULT)

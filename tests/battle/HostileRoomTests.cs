@@ -14,11 +14,11 @@ public sealed class HostileRoomTests : BattleTest
     {
         var own = new TankState { Uid = Client.readyMyUID, Level = 1, ItemEffectIndex = -1 };
         Score(2);
-        Refuses(Snapshot(own with { Position = Nowhere }));
-        Refuses(Snapshot(own with { Position = new Vector2(float.MaxValue) }));
-        Refuses(Snapshot(own with { Level = -100 }));
-        Refuses(Snapshot(own with { Uid = Stranger, TankIndex = 127 }));
-        Refuses(Snapshot(own with { Uid = Stranger, ItemEffectIndex = 127 }));
+        Refuses(Snapshot(0, own with { Position = Nowhere }));
+        Refuses(Snapshot(0, own with { Position = new Vector2(float.MaxValue) }));
+        Refuses(Snapshot(0, own with { Level = -100 }));
+        Refuses(Snapshot(0, own with { Uid = Stranger, TankIndex = 127 }));
+        Refuses(Snapshot(0, own with { Uid = Stranger, ItemEffectIndex = 127 }));
         Refuses(new UpgradeInfoMessage(new UpgradeInfo(own.Uid, Level: 127, 0, 0, 0, 0)));
         Refuses(new ItemGetMessage(-1));
         Refuses(new BulletMessage { Kind = BulletEvent.Created, Uid = Stranger, Position = RoomTank.Position, OwnerType = 99 });
@@ -45,20 +45,5 @@ public sealed class HostileRoomTests : BattleTest
         Assert.Equal(name[..63], Client.Names.Find(Stranger)!.Value.nickname);
     }
 
-    private static AllPlayersMessage Snapshot(TankState state)
-    {
-        var record = new BitWriter();
-        state.Write(record);
-        return new AllPlayersMessage(0, [record]);
-    }
-
     private static void Refuses(IBattleMessage message) => Assert.Throws<InvalidDataException>(() => Receive(message));
-
-    private static void Receive(IBattleMessage message)
-    {
-        var bits = new BitWriter();
-        message.Write(bits);
-        var received = new ReceivedMessage(MessageKind.Data, bits, sender: null);
-        Client.PacketDataInGame(received, received.ReadPacketType());
-    }
 }
