@@ -4,6 +4,7 @@ namespace Tarnvox.Battle;
 public sealed partial class TankClient3
 {
     private const int PodiumPlaces = 3;
+    private const int RankedFlagMask = 0x7F;
 
     /// <summary>The box effects whose pickups the profile counts, each under its own id.</summary>
     private static readonly string[] CountedItems = ["I001", "I002", "I003", "I004", "I005"];
@@ -85,8 +86,8 @@ public sealed partial class TankClient3
     private void ShowLeader(int place, TopRankRow row)
     {
         var isMine = row.Uid == myTank?.uid;
-        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, row.Flag, RoomChecks.Name(row.Nickname), isMine);
         var tank = GameStatePlayer.GetValueOrDefault(row.Uid);
+        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, FullFlag(row, tank), RoomChecks.Name(row.Nickname), isMine);
         if (place < PodiumPlaces || isMine)
         {
             tank?.SetRankIcon(place);
@@ -101,6 +102,13 @@ public sealed partial class TankClient3
             Hud.Minimap.ShowLeader(place, row.MapPosition);
         }
     }
+
+    /// <summary>
+    /// A ranking row keeps only the low 7 bits of a flag, so flags from 128 on would show another country.
+    /// The tank's own record carries the whole index; it is used when the two agree.
+    /// </summary>
+    private static int FullFlag(TopRankRow row, TankPlayer2? tank) =>
+        tank is { curFlag: >= 0 } && (tank.curFlag & RankedFlagMask) == row.Flag ? tank.curFlag : row.Flag;
 
     private void ShowKills(int kills, PlacedKills placed)
     {
