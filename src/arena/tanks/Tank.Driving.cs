@@ -3,12 +3,7 @@ namespace Tarnvox.Arena;
 public sealed partial class Tank
 {
     private const double MinimumDashTime = 0.2;
-    private const float DashSpeedLossPerLevel = 0.1f;
-    private const float ForceScale = 1.452f * 4;
     private const float BossForceFactor = 10;
-
-    /// <summary>A dash kicks a hull that covers less than this in a step.</summary>
-    private const float DashKickBelow = 0.3f;
 
     /// <summary>Seconds for which a move keeps the engine pulling.</summary>
     private const double MoveHold = 0.4;
@@ -99,14 +94,14 @@ public sealed partial class Tank
 
     private void Drive(float gameTime)
     {
-        var pace = isDash ? speed + Settings.DASH_SPEED - DashSpeedLossPerLevel * Settings.DASH_SPEED_DOWN * curLEVEL : speed;
+        var pace = HullDrive.Pace(speed, isDash, Settings.DASH_SPEED, Settings.DASH_SPEED_DOWN, curLEVEL);
         if (IsStageBot)
         {
             pace *= ServerManager.modeSpeedFilter;
         }
 
-        var force = Angle.Direction(curAngle) * (pace * gameTime * ForceScale * (isBoss ? BossForceFactor : 1));
-        if (isDash && Velocity.Length() * gameTime < DashKickBelow)
+        var force = Angle.Direction(curAngle) * (pace * gameTime * HullDrive.ForceScale * (isBoss ? BossForceFactor : 1));
+        if (isDash && Velocity.Length() * gameTime < HullDrive.DashKickBelow)
         {
             tankbody!.ApplyLinearImpulse((force * gameTime).ToPhysics());
         }

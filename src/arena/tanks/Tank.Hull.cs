@@ -7,7 +7,6 @@ public sealed partial class Tank
     /// <summary>The level-ups that take a hull from its row's size to the largest size of the settings.</summary>
     private const float GrowthLevels = 49;
 
-    private const float HullDamping = 6;
     private const float HullRestitution = 0.5f;
     private const float HullFriction = 0.5f;
 
@@ -62,7 +61,7 @@ public sealed partial class Tank
         body.Tag = this;
         body.ResetMassData();
         body.LocalCenter = default;
-        body.LinearDamping = HullDamping;
+        body.LinearDamping = HullDrive.Damping;
         body.Mass = 1;
 
         // Moving the centre of mass to and fro nudges the velocity of a spinning hull.

@@ -13,12 +13,6 @@ public sealed partial class TankPlayer2
     private const float OwnFollowRate = 8;
     private const float OtherFollowRate = 9;
 
-    // The room's own drive constants.
-    private const float DriveScale = 1.452f * 4;
-    private const float Damping = 6;
-    private const float DashKickBelow = 0.3f;
-    private const float DashLossPerLevel = 0.1f;
-
     private readonly List<TankPosBuffer> _tankPosQueue = [];
     private readonly StepRipple _ripple = new();
     private Vector3 _position;
@@ -60,16 +54,16 @@ public sealed partial class TankPlayer2
     private void Predict(float dt)
     {
         Client.Moves.DropConfirmed();
-        var speed = isDash ? _speed + Client.DASH_SPEED - Client.DASH_SPEED_DOWN * DashLossPerLevel * curLEVEL : _speed;
-        var gain = Transform.Right * (speed * dt * DriveScale) * dt;
+        var speed = HullDrive.Pace(_speed, isDash, Client.DASH_SPEED, Client.DASH_SPEED_DOWN, curLEVEL);
+        var gain = Transform.Right * (speed * dt * HullDrive.ForceScale) * dt;
         foreach (var move in Client.Moves.myTankPendingInput)
         {
             curAngle = Maths.LerpAngle(-_yaw, move.serverTargetAngle - 180, OwnTurnRate * dt);
-            Velocity += isDash && Velocity.Length() * dt < DashKickBelow ? 2 * gain : gain;
+            Velocity += isDash && Velocity.Length() * dt < HullDrive.DashKickBelow ? 2 * gain : gain;
         }
 
         TurnTo(-curAngle);
-        Velocity *= Maths.Clamp01(1 - Damping * dt);
+        Velocity *= Maths.Clamp01(1 - HullDrive.Damping * dt);
         Approach(_targetPosition3D + Velocity * dt, OwnFollowRate * dt);
     }
 
