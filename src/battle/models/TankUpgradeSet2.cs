@@ -3,7 +3,6 @@ namespace Tarnvox.Battle;
 /// <summary>Sizes a tank model for its level and, in the battle, lays it on the ground.</summary>
 public sealed class TankUpgradeSet2 : Component
 {
-    private const float TopLevel = 49;
     private const int PreviewSizeMax = 500;
     private const float Clearance = 0.02f;
 
@@ -30,8 +29,8 @@ public sealed class TankUpgradeSet2 : Component
     public int prevlevel { get; private set; } = -1;
 
     /// <param name="level">The tank's level less 1.</param>
-    /// <param name="sizeMax">The size at the top level, in percent.</param>
-    public static float ScaleAt(int level, int sizeMax) => 1 + level / TopLevel * MathF.Max(sizeMax / 100f - 1, 0);
+    /// <param name="sizeMax">The size at the top level, in percent; at 100 or below, the tank never grows.</param>
+    public static float ScaleAt(int level, int sizeMax) => Growth.At(level + 1, MathF.Max(sizeMax / 100f, 1));
 
     /// <param name="level">The tank's level less 1.</param>
     public void changeSet(int level)
