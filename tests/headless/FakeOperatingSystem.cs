@@ -15,7 +15,14 @@ public sealed class FakeOperatingSystem : IOperatingSystem
 
     public List<string> Notifications { get; } = [];
 
-    public void Open(Uri link) => OpenedLinks.Add(link);
+    /// <summary>Whether a link handler is installed.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public Task<bool> Open(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return Task.FromResult(CanOpen);
+    }
 
     public Task<bool> Notify(string title, string text)
     {

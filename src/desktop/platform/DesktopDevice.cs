@@ -10,5 +10,5 @@ internal sealed class DesktopDevice(IOperatingSystem system, Uri api) : IDevice
     /// <summary>The locale's region: the first two-letter part after its language.</summary>
     public string CountryCode => system.Locale.Split('-', '_').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "";
 
-    public void Open(Uri link) => system.Open(link);
+    public Task<bool> Open(Uri link) => system.Open(link);
 }

@@ -8,8 +8,9 @@ public interface IOperatingSystem
     /// <summary>The name of the user's locale, such as "pt-BR".</summary>
     string Locale { get; }
 
-    /// <summary>Hands the link to its handler, without waiting for it.</summary>
-    void Open(Uri link);
+    /// <summary>Hands the link to its handler.</summary>
+    /// <returns>False when there was no handler or it refused the link.</returns>
+    Task<bool> Open(Uri link);
 
     /// <returns>False where no desktop notification could be shown.</returns>
     Task<bool> Notify(string title, string text);

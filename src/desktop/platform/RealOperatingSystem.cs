@@ -19,7 +19,7 @@ internal sealed class RealOperatingSystem(string searchPath) : IOperatingSystem
 
     public string Locale => CultureInfo.CurrentCulture.Name;
 
-    public void Open(Uri link) => _ = OperatingSystem.IsWindows()
+    public Task<bool> Open(Uri link) => OperatingSystem.IsWindows()
         ? Run(Path.Join(Environment.SystemDirectory, "rundll32.exe"), "url.dll,FileProtocolHandler", link.AbsoluteUri)
         : Run(OperatingSystem.IsMacOS() ? "open" : "xdg-open", link.AbsoluteUri);
 

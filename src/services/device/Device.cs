@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tarnvox.ClientCore;
 
 namespace Tarnvox.Services;
 
@@ -18,11 +19,18 @@ public static class Device
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>Opens a web or mail link. Any other kind could start a program or open a file, and is refused.</summary>
-    public static void OpenUrl(string url)
+    /// <param name="onFailed">Runs on the main thread when the machine could not open the link.</param>
+    public static void OpenUrl(string url, Action? onFailed = null)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http" or "mailto")
         {
-            Current?.Open(link);
+            if (Current is { } device)
+            {
+                ThreadDispatcher.CheckInstance();
+                device.Open(link).ContinueWith(
+                    opening => ThreadDispatcher.RunOnMainThread(opening is { IsCompletedSuccessfully: true, Result: true } ? null : onFailed),
+                    TaskScheduler.Default);
+            }
         }
         else
         {

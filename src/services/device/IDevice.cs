@@ -9,6 +9,7 @@ public interface IDevice
     /// <summary>Two letters, or empty when the machine doesn't say.</summary>
     string CountryCode { get; }
 
-    /// <summary>Hands a checked link to the system's handler, without waiting for it.</summary>
-    void Open(Uri link);
+    /// <summary>Hands a checked link to the system's handler.</summary>
+    /// <returns>False when the system could not open it.</returns>
+    Task<bool> Open(Uri link);
 }

@@ -68,6 +68,16 @@ public class SettingsScreenTests : LobbyGame
         Press("SETTING_SHARE");
         Assert.EndsWith("\nhttps://example.com/tarnvox", Clipboard.Current.Text);
         Assert.Contains(Phrases.Get("SETTING_SHARED"), UiDriver.Texts());
+        Assert.DoesNotContain(Phrases.Get("SETTING_LINK_COPIED"), UiDriver.Texts());
+
+        Machine.CanOpen = false;
+        Press("SETTING_FEEDBACK");
+        Run(2);
+        Assert.Equal("help@example.com", Clipboard.Current.Text);
+        Press("SETTING_MORE_GAMES");
+        Run(2);
+        Assert.Equal("https://example.com/games", Clipboard.Current.Text);
+        Assert.Contains(Phrases.Get("SETTING_LINK_COPIED"), UiDriver.Texts());
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class ServiceWiringTests : HeadlessGame
         string[] safe =
             ["https://example.org/a?b=c", "http://example.org/", "mailto:a@example.org?subject=%5BHi%5D%20you&body=a%0Ab"];
         LaunchServices();
-        Array.ForEach([.. safe, "file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)", ""], Device.OpenUrl);
+        Array.ForEach([.. safe, "file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)", ""], url => Device.OpenUrl(url));
 
         Assert.Equal(safe, Machine.OpenedLinks.Select(link => link.AbsoluteUri));
     }

@@ -163,6 +163,6 @@ public sealed class RequestTests : ServiceTest
 
         public string CountryCode => "";
 
-        public void Open(Uri link) => throw new NotSupportedException();
+        public Task<bool> Open(Uri link) => throw new NotSupportedException();
     }
 }
