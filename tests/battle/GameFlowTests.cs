@@ -108,6 +108,21 @@ public sealed class GameFlowTests : BattleTest
     }
 
     [Fact]
+    public void ATankLostInARoundSaysSoWhileTheFieldStaysInView()
+    {
+        Enter(GAMEMODE.SINGLE1VS100);
+        RoomTank.OnDead("Rival");
+        Run(1);
+        Assert.True(Hud.Round.Destroyed.Active);
+        Assert.False(Hud.Round.Fail.Active || Hud.Round.Success.Active);
+
+        RunUntil(() => Lobby.IsVisible);
+        Assert.Equal(0, Lobby.Rounds[0].Score);
+        Enter(GAMEMODE.SINGLE1VS100);
+        Assert.False(Hud.Round.ShowsEnding);
+    }
+
+    [Fact]
     public void ALoginThatTimesOutReturnsToTheLobby()
     {
         IsRoomStalled = true;

@@ -36,6 +36,33 @@ public sealed class HudWidgetTests : EngineTest
     }
 
     [Fact]
+    public void NearerGaugesCoverFartherOnesAndTheOwnGaugeCoversAll()
+    {
+        var root = new Widget();
+        Widget Gauge(string name, float up)
+        {
+            var gauge = new Widget(name);
+            gauge.AnchorAt(new Vector2(0.5f, up));
+            root.Add(gauge);
+            return gauge;
+        }
+
+        var own = Gauge("own", 0.5f);
+        Gauge("near", 0.2f);
+        var far = Gauge("far", 0.9f);
+        Gauge("middle", 0.6f);
+        GaugeStack.Arrange(root, own);
+        Assert.Equal(["far", "middle", "near", "own"], root.Children.Select(gauge => gauge.Name));
+
+        // A tank that comes down the screen goes in front of those it passes, and behind the own one.
+        far.AnchorAt(new Vector2(0.5f, 0.1f));
+        GaugeStack.Arrange(root, own);
+        Assert.Equal(["middle", "near", "far", "own"], root.Children.Select(gauge => gauge.Name));
+        GaugeStack.Arrange(root, own: null);
+        Assert.Equal(["middle", "own", "near", "far"], root.Children.Select(gauge => gauge.Name));
+    }
+
+    [Fact]
     public void ATopRankRowShowsItsPlaceFromOneAndADashForNone()
     {
         var row = new UITopRank(At.Fill());

@@ -56,6 +56,8 @@ public sealed partial class TankClient3
         {
             tank.MoveLateUpdate();
         }
+
+        GaugeStack.Arrange(Hud.PlayerGaugeUIRoot, myTank?.Gauge);
     }
 
     private void HandleBackKey()

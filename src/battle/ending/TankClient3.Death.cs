@@ -35,7 +35,16 @@ public sealed partial class TankClient3
         RaiseBestKill(tank);
         _clientStat = ClientStat.DISCONNECT_READY;
         _popups.CloseTop();
-        SoundManager.Instance.PlaySFX(SoundId.Lose);
+        if (gameMode == GAMEMODE.SINGLE1VS100)
+        {
+            // No continue is offered in a round, so the field says at once that it is over.
+            Hud.Round.ShowDestroyed();
+        }
+        else
+        {
+            SoundManager.Instance.PlaySFX(SoundId.Lose);
+        }
+
         DisconnectAfter(_appIsPause ? 0 : AftermathSeconds);
     }
 

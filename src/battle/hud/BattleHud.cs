@@ -9,7 +9,23 @@ public sealed class BattleHud : Widget
     private static readonly Color OnlineTint = new(1, 1, 0.34509805f);
 
     private readonly Camera _camera;
+    private const float DriveTextStart = 110;
+    private const float DriveTextEnd = 16;
+    private const float LongestDriveText = 150;
+
     private readonly Widget _damageTextRoot = new("Damage");
+
+    // The pill ends where its word does, so that the word stays beside the keys it names in every language.
+    private readonly PhraseLabel _drive = new(At.Fill(DriveTextStart, 0, DriveTextEnd, 0), "HUD_DRIVE", 14, TextAlign.Left)
+    {
+        Color = Theme.Quiet,
+    };
+
+    private readonly Panel _drivePill = new(At.Size(200, 44), HudStyle.Pill)
+    {
+        new KeyCap(At.Left(14, 1, 56, 22), "HUD_KEY_DRIVE"),
+        new Image(At.Left(74, 0, 30, 30), "icons/mouse_right"),
+    };
     private readonly Image _closeIcon = new(At.Fill(9), "icons/close");
     private readonly NumberLabel _gold = new(At.Fill(48, 0, 16, 0), 22, TextAlign.Right) { Color = Theme.Gold };
     private readonly QuestionDialog _exit = new("EXIT_BATTLE_TITLE", "EXIT_BATTLE_YES", "EXIT_BATTLE_NO");
@@ -21,6 +37,7 @@ public sealed class BattleHud : Widget
     {
         _camera = camera;
         _continue.Yes.Icon.Sprite = Sprite.Load("icons/coin");
+        _drivePill.Add(_drive);
         _continue.Card.Add(new Card(At.Top(0, -64, 180, 52))
         {
             new Image(At.Left(12, 0, 34, 34), "icons/coin"), _gold,
@@ -85,7 +102,12 @@ public sealed class BattleHud : Widget
     }
 
     // The banner's emblem lands on the player's own gauge.
-    protected override void Arrange() => PlayerGaugeUIRoot.Alpha = Round.ShowsEnding ? 0 : 1;
+    protected override void Arrange()
+    {
+        PlayerGaugeUIRoot.Alpha = Round.ShowsEnding ? 0 : 1;
+        var driveWidth = DriveTextStart + MathF.Min(_drive.PreferredWidth, LongestDriveText) + DriveTextEnd;
+        _drivePill.SizeDelta = _drivePill.SizeDelta with { X = driveWidth };
+    }
 
     private Widget ClockPlate()
     {
@@ -95,12 +117,7 @@ public sealed class BattleHud : Widget
         return new Row(At.BottomLeft(Margin, Margin, 460, 44), gap: 8, Justify.Start)
         {
             new Panel(At.Size(146, 44), HudStyle.Pill) { close, clock, new ClockGamePlay { clock = clock } },
-            new Panel(At.Size(200, 44), HudStyle.Pill)
-            {
-                new KeyCap(At.Left(14, 1, 56, 22), "HUD_KEY_DRIVE"),
-                new Image(At.Left(74, 0, 30, 30), "icons/mouse_right"),
-                new PhraseLabel(At.Fill(104, 0, 10, 0), "HUD_DRIVE", 14) { Color = Theme.Quiet },
-            },
+            _drivePill,
         };
     }
 }

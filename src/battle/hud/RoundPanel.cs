@@ -20,7 +20,7 @@ public sealed class RoundPanel : Widget
             single100_KillCounter,
             _progress,
         });
-        Add([Success, Fail]);
+        Add([Success, Fail, Destroyed]);
     }
 
     public RoundTimer single100_Timer { get; } = new(At.TopRight(16, 8, 152, 48));
@@ -30,9 +30,12 @@ public sealed class RoundPanel : Widget
 
     public RoundEnding Success { get; } = new("ROUND_SUCCESS", "ROUND_SUCCESS_NOTE", "icons/trophy", Theme.Gold);
 
-    public RoundEnding Fail { get; } = new("ROUND_FAIL", "ROUND_FAIL_NOTE", "icons/skull", Theme.Red);
+    public RoundEnding Fail { get; } = new("ROUND_FAIL", "ROUND_FAIL_NOTE", "icons/clock", Theme.Red);
 
-    public bool ShowsEnding => Active && (Success.Active || Fail.Active);
+    /// <summary>The player's tank fell before the hundred did, and the round ends with it.</summary>
+    public RoundEnding Destroyed { get; } = new("ROUND_DESTROYED", "ROUND_DESTROYED_NOTE", "icons/skull", Theme.Red);
+
+    public bool ShowsEnding => Active && (Success.Active || Fail.Active || Destroyed.Active);
 
     /// <param name="killsLeft">Null until the player's tank is there.</param>
     public void Show(float secondsLeft, int? killsLeft)
@@ -42,11 +45,19 @@ public sealed class RoundPanel : Widget
         _progress.Value = 1 - (killsLeft ?? Round1vs100.Kills) / (float)Round1vs100.Kills;
     }
 
-    public void ShowEnding(bool isSuccess)
-    {
-        (isSuccess ? Success : Fail).Active = true;
-        SoundManager.Instance.PlaySFX(isSuccess ? SoundId.Win : SoundId.Lose);
-    }
+    /// <summary>Shows how the round ended, unless an ending already shows: the first one is what happened.</summary>
+    public void ShowEnding(bool isSuccess) => Show(isSuccess ? Success : Fail, isSuccess ? SoundId.Win : SoundId.Lose);
 
-    public void HideEnding() => Success.Active = Fail.Active = false;
+    public void ShowDestroyed() => Show(Destroyed, SoundId.Lose);
+
+    public void HideEnding() => Success.Active = Fail.Active = Destroyed.Active = false;
+
+    private void Show(RoundEnding ending, int sound)
+    {
+        if (!Success.Active && !Fail.Active && !Destroyed.Active)
+        {
+            ending.Active = true;
+            SoundManager.Instance.PlaySFX(sound);
+        }
+    }
 }

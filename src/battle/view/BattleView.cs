@@ -22,7 +22,8 @@ public sealed class BattleView : SceneObject
 
     public CameraFollow cameraFollow { get; } = new();
 
-    public Camera Camera { get; } = new() { FieldOfView = 38, Background = Theme.Backdrop };
+    /// <summary>A window narrower than the layout still shows a shell's range to either side.</summary>
+    public Camera Camera { get; } = new() { FieldOfView = 38, NarrowestAspect = 16 / 9f, Background = Theme.Backdrop };
 
     public BattleHud Hud { get; }
 

@@ -19,7 +19,8 @@ public sealed class DebugCamera : Component
         if (cam is not null)
         {
             (Transform.Position, Transform.Rotation) = (cam.Transform.Position, cam.Transform.Rotation);
-            (_camera.FieldOfView, _camera.Near, _camera.Far) = (cam.FieldOfView, cam.Near, cam.Far);
+            (_camera.FieldOfView, _camera.NarrowestAspect) = (cam.FieldOfView, cam.NarrowestAspect);
+            (_camera.Near, _camera.Far) = (cam.Near, cam.Far);
         }
     }
 }

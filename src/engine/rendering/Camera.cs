@@ -6,6 +6,17 @@ public sealed class Camera : View
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 38;
 
+    /// <summary>
+    /// On a display narrower than this width to height, the view keeps the width that it has at this ratio and grows
+    /// taller instead, so that a tall window shows no less from side to side. Zero lets the width shrink.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
+
+    /// <summary>The vertical field of view that is drawn on this display, in degrees.</summary>
+    public float ShownFieldOfView => Display.Aspect >= NarrowestAspect
+        ? FieldOfView
+        : float.RadiansToDegrees(2 * MathF.Atan(HalfHeight(FieldOfView) * NarrowestAspect / Display.Aspect));
+
     public float Near { get; set; } = 1;
 
     public float Far { get; set; } = 200;
@@ -21,7 +32,7 @@ public sealed class Camera : View
     public Matrix4x4 ViewMatrix => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
     public Matrix4x4 ProjectionMatrix =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Display.Aspect, Near, Far)
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(ShownFieldOfView), Display.Aspect, Near, Far)
         * Matrix4x4.CreateTranslation(new Vector3(LensShift, 0));
 
     /// <summary>x and y run 0 to 1 from the display's bottom left; z is the distance in front of the camera.</summary>
@@ -34,8 +45,10 @@ public sealed class Camera : View
     /// <summary>The line of sight through a point in display pixels.</summary>
     public Ray RayThrough(Vector2 pixel)
     {
-        var halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var halfHeight = HalfHeight(ShownFieldOfView);
         var offset = (pixel / Display.Size * 2 - Vector2.One - LensShift) * new Vector2(Display.Aspect, 1) * halfHeight;
         return new Ray(Transform.Position, Vector3.Transform(Vector3.Normalize(new Vector3(offset, 1)), Transform.Rotation));
     }
+
+    private static float HalfHeight(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
 }

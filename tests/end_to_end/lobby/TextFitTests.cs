@@ -78,7 +78,7 @@ public class TextFitTests : LobbyGame
     {
         var hud = TankClient3.instance!.View.Hud;
         hud.DescribeContinue(price: 1000, gold: 1000000, hasBonus: true);
-        hud.Round.Success.Active = hud.Round.Fail.Active = hud.TopRankList.Active = hud.Away.Active = true;
+        hud.Round.Success.Active = hud.Round.Fail.Active = hud.Round.Destroyed.Active = hud.TopRankList.Active = hud.Away.Active = true;
         hud.PopupExit.Object.Active = hud.PopupContinue.Object.Active = hud.PopupNetworkfail.Object.Active = true;
         Inspect();
     }

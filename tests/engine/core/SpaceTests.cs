@@ -51,6 +51,25 @@ public sealed class SpaceTests : EngineTest
         Assert.False(Ground.Under(new Vector3(11, 0, 0), out _));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 38)]
+    [InlineData(2560, 720, 38)]
+    [InlineData(720, 720, 62.9)]
+    [InlineData(700, 1300, 97.3)]
+    public void ANarrowDisplayShowsAsMuchFromSideToSideAsTheLayout(int width, int height, float shownFieldOfView)
+    {
+        var camera = Attach(new Camera { FieldOfView = 38, NarrowestAspect = 16 / 9f });
+        camera.Transform.Rotation = Rotations.Euler(55, 0, 0);
+        Display.Resize(1280, 720);
+        var edge = camera.RayThrough(new Vector2(1280, 360)).Direction;
+
+        Display.Resize(width, height);
+        Assert.Equal(shownFieldOfView, camera.ShownFieldOfView, 0.1f);
+        var seen = camera.WorldToViewport(camera.Transform.Position + edge * 10);
+        Assert.Equal(width >= height * 16 / 9f ? 1280f / width : 1, seen.X * 2 - 1, 0.001f);
+        AssertNear(edge, camera.RayThrough(new Vector2(seen.X * width, height / 2f)).Direction);
+    }
+
     [Fact]
     public void AWreckComesToRestFlatOnTheGround()
     {
