@@ -38,6 +38,11 @@ public sealed partial class GameRoom
 
     public int GetEntityPlayerCount() => Humans.Count;
 
+    public int GetCurrentPlayerCount() => Humans.Count;
+
+    public (int Humans, int Bots, int MaxPlayers) GetEntityCountAll() =>
+        (GetEntityPlayerCount(), GetEntityBotCount(), Server._maxClient);
+
     public bool HasPlayer() => Humans.Count > 0;
 
     public Tank? GetCurrentPlayer() => HasPlayer() ? Humans[0] : null;

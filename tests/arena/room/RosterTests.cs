@@ -74,6 +74,8 @@ public sealed class RosterTests : RoomTest
             Assert.Equal(bots, Room.GetEntityBotCount());
         }
 
+        Assert.Equal((1, 8, 9), Room.GetEntityCountAll());
+        Assert.Equal(1, Room.GetCurrentPlayerCount());
         Assert.Equal(8, Names.Distinct().Count(name => name[0] == 'P'));
     }
 
