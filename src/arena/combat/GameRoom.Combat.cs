@@ -51,7 +51,7 @@ public sealed partial class GameRoom
             tank.Update(gameTime);
             if (tank.isDead)
             {
-                tank.willbedestroy = true;
+                SetDestroy((int)tank.uid);
             }
             else
             {

@@ -46,8 +46,7 @@ public sealed partial class GameRoom
         _lastTimestamp = timestamp;
         _accumulator = TimeSpan.FromTicks(Math.Min((_accumulator + elapsed).Ticks, AccumulatorLimit.Ticks));
 
-        _roomState = HasClient && !isGameOver ? RoomState.Run : RoomState.WaitForPlayer;
-        var isRunning = _roomState == RoomState.Run && !context.IsNetworkSkip();
+        var isRunning = !WaitForPlayer(Now) && !context.IsNetworkSkip();
         if (isRunning)
         {
             _totalGameTime += elapsed;
@@ -59,6 +58,14 @@ public sealed partial class GameRoom
             _accumulator -= StepLength;
             Step(isRunning);
         }
+    }
+
+    /// <summary>The room runs while a client is attached and no round has ended.</summary>
+    /// <returns>True while it waits.</returns>
+    public bool WaitForPlayer(float gameTime)
+    {
+        _roomState = HasClient && !isGameOver ? RoomState.Run : RoomState.WaitForPlayer;
+        return _roomState != RoomState.Run;
     }
 
     // While the room waits nothing moves, but tanks still come and go.

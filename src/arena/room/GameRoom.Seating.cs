@@ -13,9 +13,12 @@ public sealed partial class GameRoom
             throw new InvalidOperationException($"Slot {player.reserved_uid} is taken.");
         }
 
-        _entityArray[player.reserved_uid] = reservedObj;
+        SetEntityReserved((int)player.reserved_uid);
         _newPlayers.Enqueue(player);
     }
+
+    /// <summary>Holds a slot for a tank that is still to be built, so that no other seat takes it.</summary>
+    public void SetEntityReserved(int slot) => _entityArray[slot] = reservedObj;
 
     /// <summary>A player who has left before being seated must not become a tank that nobody drives.</summary>
     internal void WithdrawNewPlayer(PeerConnection connection)

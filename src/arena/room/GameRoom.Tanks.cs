@@ -47,6 +47,15 @@ public sealed partial class GameRoom
 
     public Tank? GetCurrentPlayer() => HasPlayer() ? Humans[0] : null;
 
+    /// <summary>Marks the slot's tank for removal at the end of the step.</summary>
+    public void SetDestroy(int slot)
+    {
+        if (GetTank(slot) is { } tank)
+        {
+            tank.willbedestroy = true;
+        }
+    }
+
     /// <summary>Kills the tank of a player who has gone, and leaves no wreck.</summary>
     internal static void SetDead(Tank tank)
     {
