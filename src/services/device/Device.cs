@@ -27,8 +27,12 @@ public static class Device
             if (Current is { } device)
             {
                 ThreadDispatcher.CheckInstance();
+                // Posting is all that the continuation does, so it runs wherever the opening ended: a handler that
+                // answers at once has its answer in the next frame.
                 device.Open(link).ContinueWith(
                     opening => ThreadDispatcher.RunOnMainThread(opening is { IsCompletedSuccessfully: true, Result: true } ? null : onFailed),
+                    CancellationToken.None,
+                    TaskContinuationOptions.ExecuteSynchronously,
                     TaskScheduler.Default);
             }
         }
