@@ -12,6 +12,7 @@ public sealed class OnlineTests : BattleTest
     private RemoteRoom _room = null!;
     private RemoteRoom _fullRoom = null!;
     private MasterServer _master = null!;
+    private MisdirectedHost _misdirected = null!;
 
     public OnlineTests() => RunUntil(() => MasterServerManager.Instance.lastBestServer is not null);
 
@@ -26,6 +27,28 @@ public sealed class OnlineTests : BattleTest
         Assert.False(impostor.canConnect);
         (impostor.canConnect, impostor.lastPing) = (true, -1);
         Assert.Same(impostor, MasterServerManager.GetBestServer());
+    }
+
+    [Fact]
+    public void APongOrAListFromAPeerThatWasNotAskedChangesNothing()
+    {
+        AwaitNetwork(() => _misdirected.WasPinged);
+        var unknownKindRead = false;
+        var sink = Log.Sink;
+        Log.Sink = line => unknownKindRead |= line.EndsWith($"Unknown Event : {MisdirectedHost.UnknownKind}");
+        try
+        {
+            _misdirected.AnswerFromElsewhere();
+            AwaitNetwork(() => unknownKindRead);
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        Assert.False(MasterServerManager.FindServer(MisdirectedHost.Name)!.canConnect);
+        Assert.Null(MasterServerManager.FindServer(MisdirectedHost.Planted));
+        Assert.Equal(7, MasterServerManager.GetBestServer()!.uniqueID);
     }
 
     [Fact]
@@ -131,6 +154,7 @@ public sealed class OnlineTests : BattleTest
     public override void Dispose()
     {
         _master.Dispose();
+        _misdirected.Dispose();
         _room.Dispose();
         _fullRoom.Dispose();
         base.Dispose();
@@ -145,7 +169,8 @@ public sealed class OnlineTests : BattleTest
         // The impostor's address belongs to a room that answers under another id.
         var full = _fullRoom.Listing with { Players = 60 };
         var impostor = _fullRoom.Listing with { Id = 9, Name = "impostor" };
-        _master = new MasterServer(full, impostor, _room.Listing);
+        _misdirected = new MisdirectedHost();
+        _master = new MasterServer(full, impostor, _misdirected.Listing, _room.Listing);
         CLIENTSETTING.MASTERSERVER_ADDR = new DnsEndPoint("127.0.0.1", _master.EndPoint.Port);
         AwaitNetwork(() => MasterServerManager.GetServerList().Count(host => host.canConnect) == 2);
     }

@@ -1,3 +1,5 @@
+using System.Text.Unicode;
+
 namespace Tarnvox.Arena.Tests;
 
 public sealed class GameDataTests
@@ -73,6 +75,43 @@ public sealed class GameDataTests
             && other.damage >= tank.damage
             && other.hp >= tank.hp
             && other.moveSpeed >= tank.moveSpeed));
+    }
+
+    [Fact]
+    public void TheShippedTablesHoldEveryKindOfTankBoxAndBotThatTheGameIsBuiltFor()
+    {
+        const int ShippedTanks = 24;
+        const int TankTypes = 3;
+        const int LeastRarities = 3;
+        const int LeastProfiles = 6;
+        const int LeastNames = 200;
+        const int LeastScripts = 8;
+        var tanks = _shipped.getTankData;
+        var profiles = _shipped.data.aiData;
+        UnicodeRange[] scripts =
+        [
+            UnicodeRanges.BasicLatin, UnicodeRanges.Cyrillic, UnicodeRanges.GreekandCoptic, UnicodeRanges.Arabic,
+            UnicodeRanges.Hebrew, UnicodeRanges.Devanagari, UnicodeRanges.Thai, UnicodeRanges.HangulSyllables,
+            UnicodeRanges.Hiragana, UnicodeRanges.Katakana, UnicodeRanges.CjkUnifiedIdeographs,
+        ];
+
+        Assert.Equal((ShippedTanks, TankTypes), (tanks.Length, tanks.DistinctBy(tank => tank.tank_type).Count()));
+        Assert.All(tanks, tank => Assert.Equal(TankData.NormalKind, tank.t_type));
+        Assert.True(tanks.DistinctBy(tank => tank.gacha_weight).Count() >= LeastRarities);
+
+        Assert.Equal(
+            ["I001 damage", "I002 speed", "I003 repair", "I004 booster", "I005 exp"],
+            _shipped.data.itemData.Select(item => $"{item.id} {item.type}"));
+
+        Assert.True(profiles.Length >= LeastProfiles);
+        Assert.All(profiles.Zip(profiles.Skip(1)), pair =>
+            Assert.True(pair.Second.aimAngle <= pair.First.aimAngle, pair.Second.id));
+        Assert.True(profiles[^1].AI_check < profiles[0].AI_check / 2);
+
+        Assert.True(_shipped.dummyName.Distinct().Count() >= LeastNames);
+        var written = scripts.Count(script => _shipped.dummyName.Exists(name => name.Any(letter =>
+            letter - script.FirstCodePoint is var offset && offset >= 0 && offset < script.Length)));
+        Assert.True(written >= LeastScripts, $"{written} scripts");
     }
 
     [Fact]

@@ -88,7 +88,9 @@ public class AchievementManagerTests : EngineTest
     [Fact]
     public void TheShippedTableCoversEveryKindAndABrokenOneIsRefused()
     {
+        const int LeastMedals = 40;
         var shipped = AchivementMedalDataList.Load();
+        Assert.True(shipped.dataList.Length >= LeastMedals);
         Assert.Equal(
             Enum.GetValues<AchivementMedalType>()[1..], shipped.dataList.Select(medal => medal.mission).Distinct().Order());
         Assert.Distinct(shipped.dataList.Select(medal => medal.LoadIcon()!));
