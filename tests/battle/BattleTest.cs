@@ -31,6 +31,18 @@ public class BattleTest : EngineTest
 
     protected RecordingLobby Lobby { get; } = new();
 
+    /// <summary>The own tank's record as the room would send it now, for crafted snapshots.</summary>
+    protected static TankState OwnRecord => new()
+    {
+        Uid = Client.readyMyUID,
+        TankIndex = Client.myTank!.tankDataIdx,
+        Position = Client.myTank.targetPosition,
+        HpRatio = 1,
+        ItemEffectIndex = -1,
+        Level = Client.myTank.curLEVEL,
+        Flag = Client.myTank.curFlag,
+    };
+
     protected bool IsRoomStalled { get; set; }
 
     protected virtual bool RunsThreads => false;
@@ -94,6 +106,14 @@ public class BattleTest : EngineTest
         }
 
         return new AllPlayersMessage(lastInputSequence, records);
+    }
+
+    /// <summary>Enters a battle and holds the room still, so that only crafted messages arrive.</summary>
+    protected void EnterWithRoomStill()
+    {
+        Enter();
+        IsRoomStalled = true;
+        Frame();
     }
 
     protected static void PressPlay(GAMEMODE mode)

@@ -5,25 +5,9 @@ public sealed class ReplicaMotionTests : BattleTest
 {
     private const int Stranger = 500;
 
-    public ReplicaMotionTests()
-    {
-        Enter();
-        IsRoomStalled = true;
-        Frame();
-    }
+    public ReplicaMotionTests() => EnterWithRoomStill();
 
     private static TankPlayer2 Own => Client.myTank!;
-
-    private static TankState OwnRecord => new()
-    {
-        Uid = Client.readyMyUID,
-        TankIndex = Own.tankDataIdx,
-        Position = Own.targetPosition,
-        HpRatio = 1,
-        ItemEffectIndex = -1,
-        Level = Own.curLEVEL,
-        Flag = Own.curFlag,
-    };
 
     [Theory]
     [InlineData(false)]

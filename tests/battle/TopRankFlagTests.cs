@@ -5,12 +5,7 @@ public sealed class TopRankFlagTests : BattleTest
 {
     private const int Stranger = 500;
 
-    public TopRankFlagTests()
-    {
-        Enter();
-        IsRoomStalled = true;
-        Frame();
-    }
+    public TopRankFlagTests() => EnterWithRoomStill();
 
     [Theory]
     [InlineData(200, 200)]
@@ -19,21 +14,11 @@ public sealed class TopRankFlagTests : BattleTest
     public void ARankedTankShowsTheFlagOfItsOwnRecordWhenTheLowBitsAgree(int recordFlag, int shown)
     {
         var own = Client.myTank!;
-        var ownRecord = new TankState
-        {
-            Uid = Client.readyMyUID,
-            TankIndex = own.tankDataIdx,
-            Position = own.targetPosition,
-            HpRatio = 1,
-            ItemEffectIndex = -1,
-            Level = own.curLEVEL,
-            Flag = own.curFlag,
-        };
-        var stranger = ownRecord with { Uid = Stranger, Position = own.targetPosition + new Vector2(6, 0), Flag = recordFlag };
-        Receive(Snapshot(0, ownRecord, stranger));
+        var stranger = OwnRecord with { Uid = Stranger, Position = own.targetPosition + new Vector2(6, 0), Flag = recordFlag };
+        Receive(Snapshot(0, OwnRecord, stranger));
         Frame();
 
-        var rowFlag = shown == 5 ? 5 : 200 & 0x7F;
+        var rowFlag = shown & 0x7F;
         Receive(new TopRankReply([new TopRankRow(Stranger, "Pebble", 3, rowFlag, Vector2.Zero)], OwnIndex: 1, []));
 
         Assert.Same(Flags.SpriteOf(shown), Hud.TopRankList.Rows[0].imgFlag.Sprite);

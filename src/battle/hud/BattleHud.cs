@@ -5,14 +5,13 @@ public sealed class BattleHud : Widget
 {
     private const int CanvasDepth = 20;
     private const float Margin = HudStyle.Margin;
-
-    private static readonly Color OnlineTint = new(1, 1, 0.34509805f);
-
-    private readonly Camera _camera;
     private const float DriveTextStart = 110;
     private const float DriveTextEnd = 16;
     private const float LongestDriveText = 150;
 
+    private static readonly Color OnlineTint = new(1, 1, 0.34509805f);
+
+    private readonly Camera _camera;
     private readonly Widget _damageTextRoot = new("Damage");
 
     // The pill ends where its word does, so that the word stays beside the keys it names in every language.
