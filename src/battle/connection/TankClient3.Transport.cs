@@ -44,6 +44,7 @@ public sealed partial class TankClient3
 
         Hud.Minimap.HideMarkers();
         Names.Clear();
+        WholeFlags.Clear();
         _life = null;
         if (_client == client)
         {

@@ -13,6 +13,8 @@ public sealed partial class TankClient3
 
     public PlayerNames Names { get; } = new();
 
+    public WholeFlags WholeFlags { get; } = new();
+
     public FieldItems Items { get; } = new();
 
     public FieldBullets Bullets { get; }
@@ -70,7 +72,7 @@ public sealed partial class TankClient3
                 Names.Learn(PlayerNameReply.Read(buffer, _playerNames));
                 break;
             case PacketType.PLAYERDEAD:
-                Names.Forget(PlayerDeadMessage.Read(buffer, _numbers).Uids);
+                OnPlayersDead(PlayerDeadMessage.Read(buffer, _numbers).Uids);
                 break;
             case PacketType.RequestPath:
                 AnswerPath(PathRequest.Read(buffer));
@@ -88,6 +90,16 @@ public sealed partial class TankClient3
                 Hud.Minimap.HideBoss();
                 break;
         }
+    }
+
+    private void OnPlayersDead(List<int> uids)
+    {
+        foreach (var uid in uids)
+        {
+            WholeFlags.End(uid, Names.Find(uid)?.nickname);
+        }
+
+        Names.Forget(uids);
     }
 
     private void AnswerPath(PathRequest request)

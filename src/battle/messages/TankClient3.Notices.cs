@@ -4,7 +4,6 @@ namespace Tarnvox.Battle;
 public sealed partial class TankClient3
 {
     private const int PodiumPlaces = 3;
-    private const int RankedFlagMask = 0x7F;
 
     /// <summary>The box effects whose pickups the profile counts, each under its own id.</summary>
     private static readonly string[] CountedItems = ["I001", "I002", "I003", "I004", "I005"];
@@ -87,7 +86,8 @@ public sealed partial class TankClient3
     {
         var isMine = row.Uid == myTank?.uid;
         var tank = GameStatePlayer.GetValueOrDefault(row.Uid);
-        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, FullFlag(row, tank), RoomChecks.Name(row.Nickname), isMine);
+        var nickname = RoomChecks.Name(row.Nickname);
+        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, WholeFlags.Of(row, nickname), nickname, isMine);
         if (place < PodiumPlaces || isMine)
         {
             tank?.SetRankIcon(place);
@@ -102,13 +102,6 @@ public sealed partial class TankClient3
             Hud.Minimap.ShowLeader(place, row.MapPosition);
         }
     }
-
-    /// <summary>
-    /// A ranking row keeps only the low 7 bits of a flag, so flags from 128 on would show another country.
-    /// The tank's own record carries the whole index; it is used when the two agree.
-    /// </summary>
-    private static int FullFlag(TopRankRow row, TankPlayer2? tank) =>
-        tank is { curFlag: >= 0 } && (tank.curFlag & RankedFlagMask) == row.Flag ? tank.curFlag : row.Flag;
 
     private void ShowKills(int kills, PlacedKills placed)
     {

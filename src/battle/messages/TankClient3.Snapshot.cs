@@ -20,6 +20,7 @@ public sealed partial class TankClient3
         foreach (var state in _states)
         {
             RoomChecks.Record(state, GameDataContainer);
+            WholeFlags.Learn(state);
             _seen.Add(state.Uid);
             var isMine = state.Uid == readyMyUID;
             if (GameStatePlayer.TryGetValue(state.Uid, out var tank))
