@@ -158,6 +158,18 @@ public sealed class CommandTests : RoomTest
     }
 
     [Fact]
+    public void TheOnePlayerOfA1vs100RoomIsToldItsPlaceThoughItSitsInSlot0()
+    {
+        Start(GAMEMODE.SINGLE1VS100);
+        var player = Join();
+        player.killCount = 1;
+        Step(40);
+        Send(player.peerConnection, new TopRankRequest(0));
+
+        Assert.Equal(0, Heard(player, PacketType.TOPRANK, bits => TopRankReply.Read(bits, [], [])).Single().OwnIndex);
+    }
+
+    [Fact]
     public void NamesAreToldFortyAtATime()
     {
         var tank = Join(name: "Ann");
