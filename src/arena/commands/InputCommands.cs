@@ -39,6 +39,13 @@ internal sealed class FireCommand : ClientCommand
     /// <summary>Pulls the trigger of a player or a bot; the shot leaves in the next step.</summary>
     public static void ProcFire(Tank shooter)
     {
+        // With nobody to hear it, the request is kept as it is; the step still waits for the reload.
+        if (!shooter.currentRoom.HasClient)
+        {
+            shooter.isFire = true;
+            return;
+        }
+
         if (shooter.isFire || !shooter.canFire())
         {
             return;

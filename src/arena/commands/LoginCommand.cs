@@ -15,10 +15,10 @@ internal sealed class LoginCommand : ClientCommand
         }
 
         var player = Describe(login, slot);
-        if (!Tank.Fits(server.GameDataContainer, player.tankid, player.startLevel))
+        if (LoginRefusal.Of(player, login.Resurrection, server.GameDataContainer) is { } reason)
         {
-            gameRoom.NetServer.Disconnect(senderConnection, "Unknown Tank Or Level");
-            managerLogger.AddLogServer($"Disconnected(tank {player.tankid}, level {player.startLevel}) {login.Nickname}");
+            gameRoom.NetServer.Disconnect(senderConnection, reason);
+            managerLogger.AddLogServer($"Disconnected({reason}: tank {player.tankid}, level {player.startLevel}) {login.Nickname}");
             return;
         }
 

@@ -16,8 +16,10 @@ internal sealed class TopRankCommand : ClientCommand
             .Select(row => new TopRankRow((int)row.uid, row.nickname, row.killCount, row.flagidx, OnMap(row.position)));
         var boxes = gameRoom._itemManager.newItemList.ConvertAll(box => OnMap(box.position));
 
-        // Slot 0 is told no place, as if it had not asked.
-        var ownIndex = uid < 1 ? -1 : ranking.FindIndex(row => row.uid == uid);
+        // Slot 0 is told no place, as if it had not asked; but a 1 vs 100 room, which runs only in the player's own
+        // process, seats its player there.
+        var isPlaced = gameRoom.Is1vs100 ? uid >= 0 : uid >= 1;
+        var ownIndex = isPlaced ? ranking.FindIndex(row => row.uid == uid) : -1;
         Reply(new TopRankReply([.. leaders], ownIndex, boxes));
     }
 

@@ -83,22 +83,33 @@ public sealed partial class ItemManager
             return;
         }
 
+        // Experience in slot order, then the boxes oldest first: the order in which the players hear of them.
         _oldestCreateTime = _addNewItems.Count > 0 ? _addNewItems[0].createTime : _room.Now;
-        foreach (var item in _itemArray)
+        for (var slot = 0; slot < MaxItemCount; slot++)
         {
-            if (item is not { willBeDestroy: false })
-            {
-                continue;
-            }
+            Expire(_itemArray[slot]);
+        }
 
-            if (item.createTime + Lifetime < _room.Now)
-            {
-                AddRemoveItem(item);
-            }
-            else
-            {
-                _oldestCreateTime = Math.Min(_oldestCreateTime, item.createTime);
-            }
+        foreach (var box in newItemList)
+        {
+            Expire(box);
+        }
+    }
+
+    private void Expire(Item? item)
+    {
+        if (item is not { willBeDestroy: false })
+        {
+            return;
+        }
+
+        if (item.createTime + Lifetime < _room.Now)
+        {
+            AddRemoveItem(item);
+        }
+        else
+        {
+            _oldestCreateTime = Math.Min(_oldestCreateTime, item.createTime);
         }
     }
 

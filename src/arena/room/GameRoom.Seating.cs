@@ -28,7 +28,7 @@ public sealed partial class GameRoom
             var player = _newPlayers.Dequeue();
             if (player.incConnection == connection)
             {
-                _entityArray[player.reserved_uid] = null;
+                Unreserve(player.reserved_uid);
             }
             else
             {
@@ -41,21 +41,38 @@ public sealed partial class GameRoom
     {
         while (_newPlayers.TryDequeue(out var player))
         {
+            Tank tank;
             try
             {
                 var position = _spawnPoints.GetNewPlayerPosition(player.isBot);
                 var heading = MathF.PI - MathF.Tau * GeneralFunctions.GetRandomFloat();
-                SetEntity(new Tank(this, player, position, heading), new PlayerInfo(player.nickname, player.rankidx));
+                tank = new Tank(this, player, position, heading);
             }
             catch (Exception exception)
             {
                 // One failed seat must cost neither its slot nor the others their seats.
-                _entityArray[player.reserved_uid] = null;
+                Unreserve(player.reserved_uid);
                 Logger.AddLogException(exception);
                 continue;
             }
 
+            if (!SetEntity(tank, PlayerInfo.Of(player)))
+            {
+                // The slot's tank stays; the refused one must not linger in the world as a hull that nothing drives.
+                tank.Destroy();
+                Logger.AddLogServer("Slot taken : " + player.reserved_uid);
+                continue;
+            }
+
             Logger.AddLogServer("New Player Added : " + player.reserved_uid);
+        }
+    }
+
+    private void Unreserve(uint slot)
+    {
+        if (_entityArray[slot] == reservedObj)
+        {
+            _entityArray[slot] = null;
         }
     }
 }

@@ -65,8 +65,15 @@ public sealed partial class GameRoom
 
     private static void Insert(List<Tank> tanks, Tank tank) => tanks.Insert(~tanks.BinarySearch(tank, BySlot), tank);
 
-    private void SetEntity(Tank tank, PlayerInfo info)
+    /// <summary>Stores a tank in its slot, if the slot is empty or reserved for it.</summary>
+    /// <returns>False, with nothing stored, when another entity holds the slot.</returns>
+    internal bool SetEntity(Tank tank, PlayerInfo info)
     {
+        if (_entityArray[tank.uid] is { } holder && holder != reservedObj)
+        {
+            return false;
+        }
+
         _entityArray[tank.uid] = tank;
         PlayerNameArray[tank.uid] = info;
         Insert(Tanks, tank);
@@ -75,6 +82,8 @@ public sealed partial class GameRoom
             Insert(Humans, tank);
             _itemManager.AddPlayer(tank);
         }
+
+        return true;
     }
 
     private void RemoveDeadTanks()

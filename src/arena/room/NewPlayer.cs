@@ -52,4 +52,15 @@ public sealed record NewPlayer(uint reserved_uid, string nickname, int tankid, i
 }
 
 /// <summary>What other players are told about the tank in a slot.</summary>
-public sealed record PlayerInfo(string nickname, int rank);
+public sealed record PlayerInfo(string nickname, int rank)
+{
+    /// <summary>Characters; a longer name is cut. The nickname screen allows half as many.</summary>
+    public const int LongestNickname = 32;
+
+    internal static PlayerInfo Of(NewPlayer player) => new(Cut(player.nickname), player.rankidx);
+
+    // A cut between the halves of a surrogate pair would leave a character that no text can hold.
+    private static string Cut(string nickname) => nickname.Length <= LongestNickname
+        ? nickname
+        : nickname[..(char.IsHighSurrogate(nickname[LongestNickname - 1]) ? LongestNickname - 1 : LongestNickname)];
+}

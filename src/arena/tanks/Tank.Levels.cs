@@ -84,8 +84,12 @@ public sealed partial class Tank
         }
     }
 
-    // These three counters are for show: hit points, damage and fire delay follow the level's row.
-    private void DoUpgradeHP() => curUpgradLevel_HP++;
+    // The counters are for show: hit points, damage and fire delay follow the level's row.
+    private void DoUpgradeHP()
+    {
+        curUpgradLevel_HP++;
+        hp = Math.Min(hp, GetMaxHP());
+    }
 
     private void DoUpgradeDMG() => curUpgradLevel_DMG++;
 

@@ -16,6 +16,19 @@ internal sealed class ClientInbox
     /// <returns>False when the inbox is full. A status always fits, or the client might never learn of its end.</returns>
     public bool TryDeliver(ReceivedMessage message, int priority)
     {
+        if (!TryQueue(message, priority))
+        {
+            return false;
+        }
+
+        Notify();
+        return true;
+    }
+
+    /// <summary>Queues the message without calling back. This takes no lock but the inbox's own, so any lock may be held.</summary>
+    /// <returns>False when the inbox is full.</returns>
+    public bool TryQueue(ReceivedMessage message, int priority)
+    {
         lock (_gate)
         {
             if (_queue.Count >= Capacity && message.Kind != MessageKind.StatusChanged)
@@ -24,11 +37,12 @@ internal sealed class ClientInbox
             }
 
             _queue.Enqueue(message, (priority, _arrivals++));
+            return true;
         }
-
-        Volatile.Read(ref _onReceived)?.Invoke();
-        return true;
     }
+
+    /// <summary>Calls back for a message queued by <see cref="TryQueue"/>. No lock may be held.</summary>
+    public void Notify() => Volatile.Read(ref _onReceived)?.Invoke();
 
     public ReceivedMessage? Take()
     {

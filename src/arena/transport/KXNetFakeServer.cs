@@ -15,7 +15,8 @@ public sealed class KXNetFakeServer : IServerEnd
     private static readonly TimeSpan ConnectDelay = TimeSpan.FromSeconds(1);
     private static readonly ConcurrentQueue<ReceivedMessage> Inbound = new();
 
-    // Guards the three fields below. Nothing is called back, and no other lock is taken, while it is held.
+    // Guards the three fields below. Nothing is called back while it is held, and the only lock taken inside it is a
+    // client inbox's, which takes no other.
     private static readonly Lock Gate = new();
     private static KXNetFakeServer? _instance;
     private static LoopbackLink? _client;
@@ -149,10 +150,12 @@ public sealed class KXNetFakeServer : IServerEnd
                 return;
             }
 
+            // Queued before the phase lets the room's messages through, so that none of them comes first.
+            client.Queue(StatusChange.Connected);
             _phase = Phase.Connected;
         }
 
-        client.Tell(StatusChange.Connected);
+        client.Notify();
     }
 
     /// <summary>An earlier client's goodbye is kept, or its tank would stay in the room for good.</summary>

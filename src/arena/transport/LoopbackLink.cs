@@ -36,6 +36,11 @@ internal sealed class LoopbackLink(ClientInbox inbox) : IClientLink
 
     public void Tell(StatusChange status) => inbox.TryDeliver(status.From(KXNetFakeServer.Connection), priority: 0);
 
+    /// <summary>Queues a status without calling back, for <see cref="Notify"/> to announce once no lock is held.</summary>
+    public void Queue(StatusChange status) => inbox.TryQueue(status.From(KXNetFakeServer.Connection), priority: 0);
+
+    public void Notify() => inbox.Notify();
+
     public void Deliver(BitWriter message, Route route)
     {
         if (!inbox.TryDeliver(new ReceivedMessage(MessageKind.Data, message, KXNetFakeServer.Connection), route.Channel))

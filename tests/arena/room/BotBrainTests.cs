@@ -83,8 +83,9 @@ public sealed class BotBrainTests : RoomTest
         var bot = ParkedBot();
         AddBot(-40, 0);
         Step(12);
-        var requests = Heard(null, PacketType.RequestPath, PathRequest.Read);
+        var requests = HeardByAttached(PacketType.RequestPath, PathRequest.Read);
         Assert.True(requests.Count > 2 && bot.lastFireTime < 0);
+        Assert.Empty(Heard(null, PacketType.RequestPath, PathRequest.Read));
         Assert.Equal(new PathRequest(1, Vector2.Zero, human.Position), requests[^1]);
 
         Send(human.peerConnection, new PathAnswer(1, [Vector2.Zero, human.Position]));

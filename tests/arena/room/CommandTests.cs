@@ -38,6 +38,55 @@ public sealed class CommandTests : RoomTest
         Assert.Null(Room.GetEntity(0));
     }
 
+    [Theory]
+    [InlineData(nameof(TankResurrectionData.curUpgradLevel_DMG), 100_000)]
+    [InlineData(nameof(TankResurrectionData.curUpgradLevel_RELOAD), 129)]
+    [InlineData(nameof(TankResurrectionData.curUpgradLevel_HP), 12)]
+    [InlineData(nameof(TankResurrectionData.curUpgradLevel_HPREGEN), -7)]
+    [InlineData(nameof(TankResurrectionData.playTimeMin), int.MaxValue)]
+    [InlineData(nameof(TankResurrectionData.playTimeMin), -1)]
+    [InlineData(nameof(TankResurrectionData.skinIdx), 3)]
+    public void AContinueRecordThatNoPlayCouldHaveWrittenIsRefusedBeforeASlotIsReserved(string field, int value)
+    {
+        Start();
+        var life = new TankResurrectionData { curLEVEL = 12, curUpgradLevel_DMG = 11, playTimeMin = 7 * 24 * 60 };
+        typeof(TankResurrectionData).GetField(field)!.SetValue(life, value);
+        Send(NewConnection(), new LoginRequest("Cheat", 0, 1, 0, Resurrection: life));
+
+        Assert.Equal(["Impossible Continue"], Wire.Verdicts);
+        Assert.Null(Room.GetEntity(0));
+    }
+
+    [Theory]
+    [InlineData(3000, 'N', "")]
+    [InlineData(31, 'x', "\U0001F600\U0001F600")]
+    public void ALongNicknameIsCutForEveryoneWhoHearsIt(int length, char filler, string tail)
+    {
+        Start();
+        var nickname = new string(filler, length) + tail;
+        var connection = NewConnection();
+        Send(connection, new LoginRequest(nickname, 0, 1, 0));
+        Step(40);
+        Send(connection, new TopRankRequest(0));
+        Send(connection, new PlayerNameRequest([0]));
+
+        var cut = new string(filler, Math.Min(length, PlayerInfo.LongestNickname));
+        var tank = Room.Tanks.Single();
+        Assert.Equal(cut, Heard(tank, PacketType.PLAYERNAME, bits => PlayerNameReply.Read(bits, [])).Single().Players[0].Nickname);
+        Assert.Equal(cut, Heard(tank, PacketType.TOPRANK, bits => TopRankReply.Read(bits, [], [])).Single().Rows[0].Nickname);
+    }
+
+    [Fact]
+    public void ASlotThatHoldsATankKeepsIt()
+    {
+        var holder = Join();
+        var intruder = new Tank(Room, new NewPlayer(0, "Intruder", 0, 1), new Vector2(30, 30), 0);
+
+        Assert.False(Room.SetEntity(intruder, new PlayerInfo("Intruder", 0)));
+        Assert.Equal((holder, "Human"), (Room.GetTank(0), Room.PlayerNameArray[0]!.nickname));
+        Assert.Same(holder, Assert.Single(Room.Tanks));
+    }
+
     [Fact]
     public void AFullRoomRefusesALogin()
     {
@@ -106,6 +155,18 @@ public sealed class CommandTests : RoomTest
         Assert.Equal([5, 7, 0, 1, 2, 3, 4, 6, 8, 9], replies[0].Rows.Select(row => row.Uid));
         Assert.Equal(50f / 400, replies[0].Rows[0].MapPosition.X, 0.01f);
         Assert.Equal((1, -1), (tanks[5].lastRank, boss.lastRank));
+    }
+
+    [Fact]
+    public void TheOnePlayerOfA1vs100RoomIsToldItsPlaceThoughItSitsInSlot0()
+    {
+        Start(GAMEMODE.SINGLE1VS100);
+        var player = Join();
+        player.killCount = 1;
+        Step(40);
+        Send(player.peerConnection, new TopRankRequest(0));
+
+        Assert.Equal(0, Heard(player, PacketType.TOPRANK, bits => TopRankReply.Read(bits, [], [])).Single().OwnIndex);
     }
 
     [Fact]

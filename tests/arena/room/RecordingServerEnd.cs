@@ -7,7 +7,10 @@ internal sealed class RecordingServerEnd : IServerEnd
 {
     public Queue<ReceivedMessage> Inbound { get; } = new();
 
-    /// <summary>The recipient is null for a message to all.</summary>
+    /// <summary>Stands as the recipient of what is sent to the attached client alone.</summary>
+    public static readonly PeerConnection Attached = new(new IPEndPoint(IPAddress.Loopback, 2), "attached");
+
+    /// <summary>The recipient is null for a message to all, and <see cref="Attached"/> for one to the attached client.</summary>
     public List<(PeerConnection? Recipient, BitWriter Bits)> Sent { get; } = [];
 
     public List<string> Verdicts { get; } = [];
@@ -24,7 +27,7 @@ internal sealed class RecordingServerEnd : IServerEnd
 
     public void SendToAll(BitWriter message, Route route) => Sent.Add((null, message));
 
-    public void SendToAttached(BitWriter message, Route route) => SendToAll(message, route);
+    public void SendToAttached(BitWriter message, Route route) => Sent.Add((Attached, message));
 
     public void SendUnconnectedMessage(BitWriter message, IPEndPoint recipient) => Sent.Add((null, message));
 

@@ -97,9 +97,16 @@ public abstract class RoomTest : IDisposable
 
     /// <summary>The messages of a type that went to a tank's player, or to all, oldest first.</summary>
     protected List<T> Heard<T>(Tank? tank, PacketType type, Func<BitReader, T> read) =>
+        Heard(recipient => recipient is null || recipient == tank?.peerConnection, type, read);
+
+    /// <summary>The messages of a type that went to the attached client alone, oldest first.</summary>
+    protected List<T> HeardByAttached<T>(PacketType type, Func<BitReader, T> read) =>
+        Heard(recipient => recipient == RecordingServerEnd.Attached, type, read);
+
+    private List<T> Heard<T>(Func<PeerConnection?, bool> isHeard, PacketType type, Func<BitReader, T> read) =>
     [
         .. from sent in Wire.Sent
-           where sent.Recipient is null || sent.Recipient == tank?.peerConnection
+           where isHeard(sent.Recipient)
            let bits = sent.Bits.ToReader()
            where bits.ReadPacketType() == type
            select read(bits),

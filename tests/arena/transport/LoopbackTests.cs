@@ -2,6 +2,8 @@ namespace Tarnvox.Arena.Tests;
 
 public sealed class LoopbackTests : IDisposable
 {
+    private const int RaceRounds = 200;
+
     private readonly Queue<Action> _delayed = new();
     private readonly List<KXNetClient> _clients = [];
     private readonly KXNetFakeServer _server;
@@ -32,6 +34,46 @@ public sealed class LoopbackTests : IDisposable
 
         Assert.Equal(StatusChange.Connected, StatusChange.Read(client.ReadMessage()!));
         Assert.Equal([PacketType.AllPlayers, PacketType.Damage, PacketType.Bullet, PacketType.RequestPath], Drain(client));
+    }
+
+    /// <summary>The client reads in its callback, as the battle does; a broadcast that slipped in first would be read first.</summary>
+    [Fact]
+    public void NothingTheRoomSendsAsAClientConnectsIsReadBeforeConnected()
+    {
+        for (var round = 0; round < RaceRounds; round++)
+        {
+            var client = NewClient();
+            List<ReceivedMessage> read = [];
+            client.RegisterReceivedCallback(client =>
+            {
+                lock (read)
+                {
+                    read.Add(client.ReadMessage()!);
+                }
+            });
+
+            var attempts = 0;
+            var room = new Thread(() =>
+            {
+                while (Volatile.Read(ref attempts) >= 0)
+                {
+                    _server.SendToAll(new PlayerDeadMessage([1]));
+                    Interlocked.Increment(ref attempts);
+                }
+            });
+            room.Start();
+            SpinWait.SpinUntil(() => Volatile.Read(ref attempts) > 100);
+            _delayed.Dequeue()();
+            Volatile.Write(ref attempts, int.MinValue);
+            room.Join();
+
+            lock (read)
+            {
+                Assert.Equal(StatusChange.Connected, StatusChange.Read(read[0]));
+            }
+
+            client.Shutdown("");
+        }
     }
 
     [Fact]
