@@ -26,7 +26,7 @@ public sealed class HudTests : BattleTest
     {
         Profile.PlayerNickName = "<color=red><sprite=0>WWWWWWWWWWWW";
         Enter();
-        RunUntil(() => Hud.TopRankList.Rows[^1].Active);
+        RunUntil(() => Hud.TopRankList.Rows[^1].IsShown);
         Frame();
 
         foreach (var label in new[] { Own.Gauge.textPlayerName, Hud.TopRankList.Rows[^1].PlayerName })

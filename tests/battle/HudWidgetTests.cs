@@ -75,7 +75,7 @@ public sealed class HudWidgetTests : EngineTest
         Assert.Null(row.imgFlag.Sprite);
 
         row.Hide();
-        Assert.False(row.Active);
+        Assert.False(row.IsShown);
     }
 
     [Fact]

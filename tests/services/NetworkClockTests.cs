@@ -68,18 +68,20 @@ public sealed class NetworkClockTests : EngineTest
     }
 
     [Fact]
-    public void AfterTheMachineHasSleptTheClockIsSetAgain()
+    public void AfterTheMachineHasSleptTheClockIsSetAgainFromTheGameApisTimeMovedOnBySleep()
     {
         var machine = new SleepingClock(Clock);
         GameLoop.Quit();
         GameLoop.Start(machine, seed: 1);
-        NTPDate.Instance.wedint = Clock.GetUtcNow().ToUnixTimeSeconds();
+        var serverIsBehind = TimeSpan.FromHours(1);
+        NTPDate.Instance.wedint = (Clock.GetUtcNow() - serverIsBehind).ToUnixTimeSeconds();
         Run(100);
         Assert.Equal(ClockSource.Server, NTPDate.Instance.mode);
 
         machine.Slept = TimeSpan.FromDays(2);
-        Frames(3);
-        Assert.Equal(machine.GetUtcNow().UtcDateTime, NTPDate.Instance.Date, TimeSpan.FromSeconds(1));
+        Run(4);
+        Assert.Equal(ClockSource.Server, NTPDate.Instance.mode);
+        Assert.Equal((machine.GetUtcNow() - serverIsBehind).UtcDateTime, NTPDate.Instance.Date, TimeSpan.FromSeconds(1));
     }
 
     public override void Dispose()

@@ -7,6 +7,9 @@ public sealed class FieldBullets(IReadOnlyList<Template> bulletPrefab)
     private const float ShownWithin = 30;
     private const int SpecialOffset = 2;
 
+    /// <summary>How far below the room's plane a spent shell looks for the ground to burst on.</summary>
+    private const float GroundReach = 2;
+
     /// <summary>How long a spent shell stays out of its pool, so that its trail can fade.</summary>
     private const float LingerSeconds = 2;
 
@@ -21,7 +24,8 @@ public sealed class FieldBullets(IReadOnlyList<Template> bulletPrefab)
             if (message.Kind == BulletEvent.Destroyed)
             {
                 bullet.willBeDestroy = true;
-                place.Y = Ground.Under(place with { Y = 0 }, out var hit) ? hit.Point.Y + 0.01f : 0;
+                var down = new Ray(place with { Y = 0 }, -Vector3.UnitY);
+                place.Y = Ground.Raycast(down, GroundReach, Layers.Mask(Layers.Ground), out var hit) ? hit.Point.Y + 0.01f : 0;
                 Explode(place, message.Level, isNear);
             }
         }

@@ -24,7 +24,7 @@ public sealed class TopList : Panel
 
     public UITopRank[] Rows { get; }
 
-    protected override void Arrange() => Alpha = Rows[0].Active ? 1 : 0;
+    protected override void Arrange() => Alpha = Rows[0].IsShown ? 1 : 0;
 
     private static UITopRank RowAt(float y) => new(At.TopBand(y, UITopRank.Height, Padding));
 }

@@ -11,6 +11,7 @@ public sealed class UITopRank : Widget
         : base(place)
     {
         Add([bg, RankText, imgFlag, PlayerName, KillCount]);
+        bg.Enabled = false;
         Hide();
     }
 
@@ -24,10 +25,14 @@ public sealed class UITopRank : Widget
 
     public NumberLabel KillCount { get; } = new(At.RightBand(8, 36), 16, TextAlign.Right);
 
+    /// <summary>Whether the row has been filled since it was last blanked.</summary>
+    public bool IsShown => PlayerName.Active;
+
     /// <param name="rank">From 0; negative for a player who has no place.</param>
     public void SetRank(int rank, int killcount, int? flag, string nickname, bool isLocalPlayer)
     {
-        Active = true;
+        RankText.Active = PlayerName.Active = KillCount.Active = true;
+        imgFlag.Active = flag is not null;
         bg.Enabled = isLocalPlayer;
         imgFlag.Sprite = flag is { } index ? Flags.SpriteOf(index) : null;
         PlayerName.Text = nickname;
@@ -39,5 +44,6 @@ public sealed class UITopRank : Widget
         }
     }
 
-    public void Hide() => Active = false;
+    /// <summary>Blanks the row. Its highlight stays as the last fill left it.</summary>
+    public void Hide() => imgFlag.Active = RankText.Active = PlayerName.Active = KillCount.Active = false;
 }

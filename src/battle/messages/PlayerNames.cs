@@ -17,9 +17,11 @@ public sealed class PlayerNames
 
     public void Set(int uid, PlayerInfo info) => _playerNickName[uid] = info;
 
+    /// <summary>A stranger is asked for once; a name that came back empty, again at each new replica of its tank.</summary>
     public void Ask(int uid)
     {
-        if (!_requestPlayerNameQueue.Contains(uid))
+        var cameEmpty = _playerNickName.TryGetValue(uid, out var info) && info.nickname.Length == 0;
+        if (cameEmpty || !_requestPlayerNameQueue.Contains(uid))
         {
             _requestPlayerNameQueue.Enqueue(uid);
         }

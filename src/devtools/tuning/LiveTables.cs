@@ -23,6 +23,7 @@ internal sealed class LiveTables
             }
 
             RequireModels(data);
+            RequireOwnedTanks(data);
             room.OfferGameData(data);
             DesignData.Asset.data = data;
             return true;
@@ -34,6 +35,19 @@ internal sealed class LiveTables
         var job = new Task<T>(work, TaskCreationOptions.RunContinuationsAsynchronously);
         ThreadDispatcher.RunOnMainThread(job.RunSynchronously);
         return job.WaitAsync(lifetime);
+    }
+
+    /// <summary>A tank missing from the tables would pass for their first row, in the collection and in battle.</summary>
+    private static void RequireOwnedTanks(VLDatacontainer data)
+    {
+        foreach (var owned in KXPlayerData.Intance.inventory)
+        {
+            var isKnown = Array.Exists(DesignData.Asset.data.tankData, row => row.id == owned.tankID);
+            if (isKnown && !Array.Exists(data.tankData, row => row.id == owned.tankID))
+            {
+                throw new InvalidDataException($"Game data: the player's tank {owned.tankID} is missing.");
+            }
+        }
     }
 
     private void RequireModels(VLDatacontainer data)

@@ -41,6 +41,11 @@ internal sealed class CoinFlight(Widget coinRoot, GoldCounter counter)
         var pool = Pool.Of(Coin);
         var coin = (Widget)pool.Spawn(coinRoot);
         coin.MoveToDisplay(start);
+        if (coinUpdate)
+        {
+            counter.SetGain(reward);
+        }
+
         Tweens.Run(coin, FlightSeconds, share => coin.MoveToDisplay(Vector2.Lerp(start, Destination, share)))
             .WithEase(Ease.InOutQuad)
             .OnComplete(() =>
@@ -49,7 +54,7 @@ internal sealed class CoinFlight(Widget coinRoot, GoldCounter counter)
                 Land();
                 if (coinUpdate)
                 {
-                    counter.ShowGain(reward);
+                    counter.ShowGain();
                 }
             });
     }

@@ -31,11 +31,10 @@ public sealed class GoldCounter : Panel
 
     public Image coinTargetAlt { get; } = new(At.Left(10, 0, 36, 36), "icons/coin");
 
-    public void ShowGain(int gold)
-    {
-        addCoinText.Text = $"+{gold}";
-        addCoinAnim.SetTrigger("action");
-    }
+    /// <summary>Set as the first coin leaves; it shows once that coin lands.</summary>
+    public void SetGain(int gold) => addCoinText.Text = $"+{gold}";
+
+    public void ShowGain() => addCoinAnim.SetTrigger("action");
 
     private void PoseGain(float t)
     {

@@ -16,7 +16,7 @@ public sealed partial class KXMainUI
         var reward = Screen<KXCommonPopup>(KXPOPUP.MISSION_REWARD);
         reward.mainText.Text = $"{paid.Reward}";
         reward.onYes = reward.onNo = paid.Number == RatingMission ? AskForRating : ClosePopup;
-        reward.onClose2 = FlyCoins;
+        reward.onClose2 = () => FlyCoins(KXPOPUP.MISSION_REWARD);
         OpenPopup(KXPOPUP.MISSION_REWARD);
 
         // The coins wait for the last of the two screens. Escape skips the second, so it must not skip the coins.
@@ -24,10 +24,11 @@ public sealed partial class KXMainUI
         {
             reward.onClose2 = null;
             ClosePopup();
-            Screen<KXCommonPopup>(KXPOPUP.RATE_POPUP).onClose2 = FlyCoins;
+            Screen<KXCommonPopup>(KXPOPUP.RATE_POPUP).onClose2 = () => FlyCoins(KXPOPUP.RATE_POPUP);
             OpenPopup(KXPOPUP.RATE_POPUP);
         }
 
-        void FlyCoins() => GetCoinMainScreen(paid.Reward, CoinFlight.MostCoins, Display.Size / 2);
+        // From the screen that was closed last, where the player saw the reward or was thanked for it.
+        void FlyCoins(KXPOPUP from) => GetCoinMainScreen(paid.Reward, CoinFlight.MostCoins, popups[from].DisplayRect.Center);
     }
 }

@@ -19,7 +19,7 @@ public sealed class TankCaption : Widget
     }
 
     /// <summary>For a label whose sprites are <see cref="Badges.Inline"/>.</summary>
-    public static string TitleOf(TankData tank) => $"<sprite name=\"{TypeOf(tank)}\"> {tank.displayName}";
+    public static string TitleOf(TankData tank) => $"<sprite name=\"{TypeOf(tank)}\">{tank.displayName}";
 
     /// <summary>Defence, speed or attack.</summary>
     public static char TypeOf(TankData tank) => tank.tank_type switch { 2 => 'D', 3 => 'S', _ => 'A' };

@@ -78,7 +78,7 @@ public sealed class TankStand : SceneObject
             view_model.Require<TankUpgradeSet2>().changeSet(level - 1);
             var share = float.Lerp(LeastShare, 1, (level - 1f) / (KXInventoryData.MaxLevel - 1));
             var fit = new Vector3(share * _fullScale / view_model.Transform.LocalScale.X);
-            tankRootSpawn.Transform.LocalScale = _footing.Transform.LocalScale = fit;
+            tankRootSpawn.Transform.LocalScale = fit;
             tankShadow.Transform.LocalScale = GetTankShadowSize(level);
         }
     }

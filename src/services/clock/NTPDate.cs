@@ -18,6 +18,8 @@ public sealed class NTPDate : Component, IDisposable
     private CancellationTokenSource? _request;
     private DateTime? _ntpDate;
     private DateTimeOffset _deviceTimeAtUpdate;
+    private DateTimeOffset _deviceTimeAtWedint;
+    private long _wedint = -1;
     private float _updateTime;
     private float _lastSytemUptime;
     private bool _isTimeInitialized;
@@ -36,7 +38,15 @@ public sealed class NTPDate : Component, IDisposable
     public ClockSource mode { get; private set; } = ClockSource.None;
 
     /// <summary>The game API's time in Unix seconds, from its last ranking reply; negative until one came.</summary>
-    public long wedint { get; set; } = -1;
+    public long wedint
+    {
+        get => _wedint;
+        set
+        {
+            _wedint = value;
+            _deviceTimeAtWedint = Time.Clock.GetUtcNow();
+        }
+    }
 
     public bool IsTimeInitialized
     {
@@ -60,6 +70,8 @@ public sealed class NTPDate : Component, IDisposable
             return _ntpDate?.AddSeconds(_lastSytemUptime - _updateTime) ?? Time.Clock.GetUtcNow().UtcDateTime;
         }
     }
+
+    private bool HasServerTime => _wedint >= 0 && _wedint <= LatestUnixTime;
 
     public void SetTime(DateTime time)
     {
@@ -93,8 +105,21 @@ public sealed class NTPDate : Component, IDisposable
         var gained = (Time.Clock.GetUtcNow() - _deviceTimeAtUpdate).TotalSeconds - (Time.RealTime - _updateTime);
         if (IsTimeInitialized && _request == null && gained > ShortestSleep)
         {
-            wedint = -1;
+            AdvanceServerTime();
             StartRoutine(RefreshNetworkTimeAsync());
+        }
+    }
+
+    /// <summary>
+    /// Carries the game API's time over the sleep, which only the machine's date has counted, so that a fall-back
+    /// still lands on the present and still counts as the server's.
+    /// </summary>
+    private void AdvanceServerTime()
+    {
+        if (HasServerTime)
+        {
+            var sinceTold = (long)(Time.Clock.GetUtcNow() - _deviceTimeAtWedint).TotalSeconds;
+            wedint = Math.Clamp(_wedint + sinceTold, 0, LatestUnixTime);
         }
     }
 
@@ -136,7 +161,7 @@ public sealed class NTPDate : Component, IDisposable
 
     private void FallBack()
     {
-        mode = wedint >= 0 && wedint <= LatestUnixTime ? ClockSource.Server : ClockSource.Device;
+        mode = HasServerTime ? ClockSource.Server : ClockSource.Device;
         SetTime((mode == ClockSource.Server ? DateTimeOffset.FromUnixTimeSeconds(wedint) : Time.Clock.GetUtcNow()).UtcDateTime);
         OnTimeRequestError?.Invoke();
     }

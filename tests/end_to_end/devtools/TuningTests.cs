@@ -90,6 +90,21 @@ public sealed class TuningTests : HeadlessGame
     }
 
     [Fact]
+    public void TablesThatLackATankThePlayerOwnsAreRefused()
+    {
+        LaunchServices();
+        ServerManager.ServerStart(GAMEMODE.DEFAULT);
+        var shipped = DesignData.Asset.data;
+        KXPlayerData.Intance.inventory.Add(new KXInventoryData { uid = "last", tankID = shipped.tankData[^1].id, tankLevel = 1 });
+
+        // No tank is in play yet, so the room itself would take these.
+        Assert.Equal(400, Send("POST", "setStat", Edited(data => data.tankData = data.tankData[..^1])).Status);
+        Frame();
+        Assert.Same(shipped, Server.GameDataContainer);
+        Assert.Same(shipped, DesignData.Asset.data);
+    }
+
+    [Fact]
     public void WithNoKeySetEveryReplacementIsRefused()
     {
         Variables.Remove("TARNVOX_TUNING_KEY");
