@@ -78,8 +78,8 @@ public sealed partial class TankClient3
     {
         _myRound1stRank = false;
         _popups.CloseTop();
-        ClearField();
-        var life = (_life ?? new LifeRecord()) with { Seconds = Time.Now - _gameStartTime, WasOnline = !isSingleGame };
+        var record = myTank is { } tank ? LifeRecord.Of(tank) : _life ?? new LifeRecord();
+        var life = record with { Seconds = Time.Now - _gameStartTime, WasOnline = !isSingleGame };
         _ledger.Add(life);
         _gameEndUtcTime = NTPDate.Instance.Date;
         onGameEnd?.Invoke(Time.Now);
@@ -93,6 +93,9 @@ public sealed partial class TankClient3
         {
             ReviveProcess(stMsg, life);
         }
+
+        // The offer and the result keep what they need in the life's record, so the field may go after they open.
+        ClearField();
     }
 
     private void OnNetworkFail() => _popups.ReportLostConnection(() => ShowResult(isExit: false));
