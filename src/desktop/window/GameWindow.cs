@@ -86,6 +86,8 @@ internal sealed class GameWindow : Game
             _fullScreen.Toggle();
         }
 
+        _placement.FollowFrame();
+
         var surface = GraphicsDevice.PresentationParameters;
         Display.Resize(surface.BackBufferWidth, surface.BackBufferHeight);
         if (_isPaused != WindowEvents.HasLostFocus)

@@ -8,6 +8,12 @@ namespace Tarnvox.Desktop;
 /// </summary>
 internal sealed class WindowPlacement(GraphicsDeviceManager graphics, Game game)
 {
+    private static readonly int LayoutWidth = (int)Display.ReferenceSize.X;
+    private static readonly int LayoutHeight = (int)Display.ReferenceSize.Y;
+
+    /// <summary>The last placing, until the window manager's frame around it is known; a null wish is the first window.</summary>
+    private (ScreenRect? Wish, ScreenRect Place, WindowBorders Borders)? _unframed;
+
     public bool IsFullScreen => graphics.IsFullScreen;
 
     /// <summary>The window's inside, as it is now.</summary>
@@ -20,23 +26,53 @@ internal sealed class WindowPlacement(GraphicsDeviceManager graphics, Game game)
     /// <param name="window">Any window on the display, the stand-in too.</param>
     public static Point FirstSize(nint window)
     {
-        var place = WindowFit.First(Sdl.UsableBounds(window), default, (int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y);
+        var place = WindowFit.First(Sdl.UsableBounds(window), default, LayoutWidth, LayoutHeight);
         return new Point(place.Width, place.Height);
     }
 
-    public void PlaceFirst() =>
-        Put(WindowFit.First(Sdl.UsableBounds(Window), Sdl.BordersOf(Window), (int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y));
+    public void PlaceFirst() => Place(wish: null);
 
     /// <summary>Leaves full screen for an earlier window, kept on the screen even if that has changed meanwhile.</summary>
-    public void Restore(ScreenRect earlier) => Put(WindowFit.OnScreen(earlier, Sdl.UsableBounds(Window), Sdl.BordersOf(Window)));
+    public void Restore(ScreenRect earlier) => Place(earlier);
 
     public void CoverScreen()
     {
+        _unframed = null;
+
         // The window takes the display's place itself first: where there is no window manager, nobody else would do it, and
         // the library leaves a full-screen window where it stood.
         var screen = Sdl.DisplayBounds(Window);
         Put(screen);
         Apply(screen, isFullScreen: true);
+    }
+
+    /// <summary>
+    /// Called every frame. A window manager frames the window only after it is shown or has left full screen, so a window
+    /// placed before that is placed once more, frame and all, when the frame is known; unless the player has resized it.
+    /// </summary>
+    public void FollowFrame()
+    {
+        if (_unframed is not { } last || Sdl.BordersOf(Window) == last.Borders)
+        {
+            return;
+        }
+
+        _unframed = null;
+        var now = Current;
+        if (now.Width == last.Place.Width && now.Height == last.Place.Height)
+        {
+            Place(last.Wish);
+            _unframed = null;
+        }
+    }
+
+    private void Place(ScreenRect? wish)
+    {
+        var usable = Sdl.UsableBounds(Window);
+        var borders = Sdl.BordersOf(Window);
+        var place = wish is { } window ? WindowFit.OnScreen(window, usable, borders) : WindowFit.First(usable, borders, LayoutWidth, LayoutHeight);
+        Put(place);
+        _unframed = (wish, place, borders);
     }
 
     private void Put(ScreenRect place)
