@@ -37,7 +37,8 @@ public class FullScreenWindowTests
     private static bool FillsTheScreen(Screenshot screen)
     {
         var (right, bottom) = (screen.Width - 1, screen.Height - 1);
-        return !IsBlack(screen[0, 0]) && !IsBlack(screen[right, 0]) && !IsBlack(screen[0, bottom]) && !IsBlack(screen[right, bottom]);
+        return !IsBlack(screen[0, 0]) && !IsBlack(screen[right, 0])
+            && !IsBlack(screen[0, bottom]) && !IsBlack(screen[right, bottom]);
     }
 
     private static bool IsBlack(Color pixel) => pixel.R + pixel.G + pixel.B < 0.03f;

@@ -70,7 +70,9 @@ internal sealed class WindowPlacement(GraphicsDeviceManager graphics, Game game)
     {
         var usable = Sdl.UsableBounds(Window);
         var borders = Sdl.BordersOf(Window);
-        var place = wish is { } window ? WindowFit.OnScreen(window, usable, borders) : WindowFit.First(usable, borders, LayoutWidth, LayoutHeight);
+        var place = wish is { } window
+            ? WindowFit.OnScreen(window, usable, borders)
+            : WindowFit.First(usable, borders, LayoutWidth, LayoutHeight);
         Put(place);
         _unframed = (wish, place, borders);
     }

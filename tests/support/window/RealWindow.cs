@@ -21,7 +21,8 @@ public sealed class RealWindow : IDisposable
     {
         Display = display;
         string[] choice = scene is null ? [] : ["--scene", scene];
-        Game = new GameProcess(Display, ["--data-dir", Data.Path, .. choice, .. arguments], [("TARNVOX_LOG", "on"), .. variables]);
+        string[] options = ["--data-dir", Data.Path, .. choice, .. arguments];
+        Game = new GameProcess(Display, options, [("TARNVOX_LOG", "on"), .. variables]);
         try
         {
             WaitForScreen("a first picture", screen => !screen.IsBlank);
