@@ -9,6 +9,7 @@ internal sealed class GameWindow : Game
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
+    private readonly WindowPlacement _placement;
     private readonly FullScreenSwitch _fullScreen;
     private readonly TimeProvider _clock;
     private readonly FramePacer? _pacer;
@@ -27,11 +28,12 @@ internal sealed class GameWindow : Game
         _pacer = capsFrameRate ? new FramePacer(clock) : null;
         _frameShown = frameShown;
         _startsInFullScreen = fullScreen;
+        var firstSize = WindowPlacement.FirstSize(Window.Handle);
         var graphics = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = (int)Display.ReferenceSize.X,
-            PreferredBackBufferHeight = (int)Display.ReferenceSize.Y,
+            PreferredBackBufferWidth = firstSize.X,
+            PreferredBackBufferHeight = firstSize.Y,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             SynchronizeWithVerticalRetrace = capsFrameRate,
             HardwareModeSwitch = false,
@@ -40,7 +42,8 @@ internal sealed class GameWindow : Game
         // Views take turns on the back buffer, so it must survive a visit to another target.
         graphics.PreparingDeviceSettings += (_, settings) =>
             settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
-        _fullScreen = new FullScreenSwitch(graphics);
+        _placement = new WindowPlacement(graphics, this);
+        _fullScreen = new FullScreenSwitch(_placement);
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
@@ -57,7 +60,10 @@ internal sealed class GameWindow : Game
 
     protected override void BeginRun()
     {
-        Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
+        // A screen too small for the least size still gets a window wholly on it.
+        var firstSize = _placement.Current;
+        Sdl.SetWindowMinimumSize(Window.Handle, Math.Min(LeastWidth, firstSize.Width), Math.Min(LeastHeight, firstSize.Height));
+        _placement.PlaceFirst();
         WindowIcon.Set(Window.Handle);
         Display.Dpi = Sdl.MainDisplayDpi ?? Display.Dpi;
         if (_startsInFullScreen)
@@ -79,6 +85,8 @@ internal sealed class GameWindow : Game
         {
             _fullScreen.Toggle();
         }
+
+        _placement.FollowFrame();
 
         var surface = GraphicsDevice.PresentationParameters;
         Display.Resize(surface.BackBufferWidth, surface.BackBufferHeight);

@@ -26,6 +26,28 @@ internal static unsafe partial class Sdl
 
     public static float? MainDisplayDpi => GetDisplayDpi(0, out var diagonal, out _, out _) == 0 ? diagonal : null;
 
+    /// <summary>The whole display that the window is mostly on, which full screen covers.</summary>
+    public static ScreenRect DisplayBounds(nint window) =>
+        GetDisplayBounds(DisplayOf(window), out var bounds) == 0 ? bounds : throw Failure("SDL_GetDisplayBounds");
+
+    /// <summary>The display less the panels and docks that a window manager reports.</summary>
+    public static ScreenRect UsableBounds(nint window) =>
+        GetDisplayUsableBounds(DisplayOf(window), out var bounds) == 0 ? bounds : DisplayBounds(window);
+
+    /// <summary>None until a window manager has framed the window, and none without one.</summary>
+    public static WindowBorders BordersOf(nint window) =>
+        GetWindowBordersSize(window, out var top, out var left, out var bottom, out var right) == 0
+            ? new WindowBorders(top, left, bottom, right)
+            : default;
+
+    /// <summary>The window's inside.</summary>
+    public static ScreenRect PlaceOf(nint window)
+    {
+        GetWindowPosition(window, out var x, out var y);
+        GetWindowSize(window, out var width, out var height);
+        return new ScreenRect(x, y, width, height);
+    }
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -72,11 +94,38 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void* GetGlFunction(string name);
+
+    /// <summary>A window between displays, or one the library cannot place, counts as on the first.</summary>
+    private static int DisplayOf(nint window) => Math.Max(GetWindowDisplayIndex(window), 0);
+
+    private static InvalidOperationException Failure(string call) =>
+        new($"{call} failed: {Marshal.PtrToStringUTF8(GetError())}");
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static partial int GetWindowDisplayIndex(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    private static partial int GetDisplayBounds(int display, out ScreenRect bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static partial int GetDisplayUsableBounds(int display, out ScreenRect bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    private static partial int GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowPosition")]
+    private static partial void GetWindowPosition(nint window, out int x, out int y);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint flags);

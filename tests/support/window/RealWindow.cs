@@ -11,9 +11,18 @@ public sealed class RealWindow : IDisposable
     /// <summary>Returns once the window has the keyboard and shows something.</summary>
     /// <param name="scene">Null for the whole game.</param>
     public RealWindow(string? scene, params (string Name, string Value)[] variables)
+        : this(new VirtualDisplay(), scene, [], variables)
     {
+    }
+
+    /// <param name="display">Which the window takes over, to end it with itself.</param>
+    /// <param name="arguments">More of the program's options.</param>
+    public RealWindow(VirtualDisplay display, string? scene, string[] arguments, params (string Name, string Value)[] variables)
+    {
+        Display = display;
         string[] choice = scene is null ? [] : ["--scene", scene];
-        Game = new GameProcess(Display, ["--data-dir", Data.Path, .. choice], [("TARNVOX_LOG", "on"), .. variables]);
+        string[] options = ["--data-dir", Data.Path, .. choice, .. arguments];
+        Game = new GameProcess(Display, options, [("TARNVOX_LOG", "on"), .. variables]);
         try
         {
             WaitForScreen("a first picture", screen => !screen.IsBlank);
@@ -31,7 +40,7 @@ public sealed class RealWindow : IDisposable
 
     public TempFolder Data { get; } = new();
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public GameProcess Game { get; }
 
@@ -54,6 +63,32 @@ public sealed class RealWindow : IDisposable
 
     public void Resize(int width, int height) =>
         Send("windowsize", _window!, $"{width}", $"{height}", "windowmove", _window!, "0", "0");
+
+    /// <summary>Where the X server has the window, from the top left of the screen, in pixels.</summary>
+    public ScreenPlace Place
+    {
+        get
+        {
+            var lines = Display.Xdotool("getwindowgeometry", "--shell", _window!)?.Split('\n') ?? [];
+            int Field(string name) =>
+                int.Parse(lines.Single(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
+            return new ScreenPlace(Field("X"), Field("Y"), Field("WIDTH"), Field("HEIGHT"));
+        }
+    }
+
+    /// <summary>Fails with the place last seen unless the window gets to this one.</summary>
+    public void WaitForPlace(string what, ScreenPlace place)
+    {
+        ScreenPlace? seen = null;
+        try
+        {
+            Game.WaitUntil(what, () => (seen = Place) == place);
+        }
+        catch (InvalidOperationException failure)
+        {
+            throw new InvalidOperationException($"{what}: wanted {place}, but the window was at {seen}.", failure);
+        }
+    }
 
     public Screenshot WaitForScreen(string what, Predicate<Screenshot> isRight)
     {
