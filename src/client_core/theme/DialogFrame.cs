@@ -13,13 +13,14 @@ public class DialogFrame : Widget
     /// <param name="content">Placed in the body: the card less its header and margins.</param>
     public DialogFrame(string titleKey, float width, float height, Action? onClose, params SceneObject[] content)
     {
-        Title = new PhraseLabel(At.TopBand(0, HeaderHeight, CloseSize + 2 * CloseInset), titleKey, 30);
+        Title = new PhraseLabel(At.TopBand(0, HeaderHeight, CloseSize + 2 * CloseInset), titleKey, 30) { new KeepClear() };
         Body = new Widget(At.Fill(Theme.Margin, HeaderHeight, Theme.Margin, Theme.Margin), "Body") { Items = content };
         CloseButton = new IconButton(At.TopRight(CloseInset, CloseInset, CloseSize, CloseSize), "icons/close", onClose)
         {
             Name = "Close",
             Active = onClose is not null,
             Sound = SoundId.Back,
+            Components = [new KeepClear()],
         };
         Card = new Card(At.Size(width, height)) { new EaseIn { FromScale = 0.92f }, Title, Body, CloseButton };
         Add([new Dimmer { new EaseIn { From = Vector2.Zero } }, Card]);

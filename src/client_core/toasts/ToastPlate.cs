@@ -17,7 +17,8 @@ internal sealed class ToastPlate : Panel
 
     public Image Picture { get; }
 
-    protected override void Measure()
+    /// <summary>Sizes the plate to what it shows now, without waiting for the next layout.</summary>
+    public Vector2 Fit()
     {
         var width = MathF.Min(Text.PreferredWidth, WidestText);
         if (Picture.Active)
@@ -27,5 +28,8 @@ internal sealed class ToastPlate : Panel
         }
 
         SizeDelta = SizeDelta with { X = width + 2 * Theme.Margin };
+        return SizeDelta;
     }
+
+    protected override void Measure() => Fit();
 }

@@ -36,6 +36,7 @@ internal static class ToastTemplates
         {
             RTTrans = region,
             RegionTrans = region,
+            Plate = plate,
             LocImage = plate.Picture.Add(new LocalizeImage()),
             LocText = plate.Text.Add(new LocalizeTMPText()),
         });

@@ -30,6 +30,9 @@ public sealed class UICommonNotification : UIPopupDlg
     private float targetHoldOffsetY;
     private bool isSmall;
 
+    /// <summary>How far its whole queue stands above (or below) its resting places, so as to leave the controls free.</summary>
+    private float clearance;
+
     /// <summary>The open toasts, oldest first.</summary>
     public static IReadOnlyList<UICommonNotification> AllNotify => Normal;
 
@@ -46,6 +49,8 @@ public sealed class UICommonNotification : UIPopupDlg
     public required LocalizeTMPText LocText { get; init; }
 
     public NotificationType currentType { get; private set; }
+
+    internal ToastPlate? Plate { get; init; }
 
     /// <summary>How far above its resting place the toast is heading.</summary>
     public float TargetOffsetY
@@ -89,6 +94,7 @@ public sealed class UICommonNotification : UIPopupDlg
         Open();
         StartRoutine(Show(showPeriod));
         Queue.Add(this);
+        LeaveControlsFree();
     }
 
     public override bool Close()
@@ -102,12 +108,41 @@ public sealed class UICommonNotification : UIPopupDlg
     protected override void LateUpdate()
     {
         var position = RTTrans.AnchoredPosition;
-        position.Y = Maths.Lerp(position.Y, targetOffsetY + targetHoldOffsetY, Time.SmoothDeltaTime * EasingRate);
+        var goal = targetOffsetY + targetHoldOffsetY + clearance;
+        position.Y = Maths.Lerp(position.Y, goal, Time.SmoothDeltaTime * EasingRate);
         RTTrans.AnchoredPosition = position;
     }
 
     // A toast whose screen goes away has lost its routine, and would otherwise hold its place in the queue for ever.
     protected override void OnDisable() => Close();
+
+    // The queue stands in one column from the newest toast up, so it moves as one.
+    private void LeaveControlsFree()
+    {
+        if (RTTrans.ParentWidget is not { } parent || Plate is null)
+        {
+            return;
+        }
+
+        var width = 0f;
+        for (var i = 0; i < Queue.Count; i++)
+        {
+            width = MathF.Max(width, Queue[i].Plate?.Fit().X * Queue[i].RTTrans.Scale ?? 0);
+        }
+
+        var plateHeight = Plate.SizeDelta.Y * RTTrans.Scale;
+        var middle = RTTrans.Place.AnchorMin * parent.Size + new Vector2(0, targetHoldOffsetY);
+        var column = new Rect(
+            middle.X - width / 2, middle.Y - plateHeight / 2, width, plateHeight + (Queue.Count - 1) * RegionTrans.Size.Y);
+        var shift = ToastSpot.Shift(parent, column);
+        for (var i = 0; i < Queue.Count; i++)
+        {
+            Queue[i].clearance = shift;
+        }
+
+        // The newest comes in where it stays: gliding there, it would pass over what it avoids.
+        RTTrans.AnchoredPosition = new Vector2(0, targetHoldOffsetY + shift);
+    }
 
     private void ShowContents(string locKey)
     {

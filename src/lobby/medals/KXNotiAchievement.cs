@@ -1,23 +1,37 @@
 namespace Tarnvox.Lobby;
 
-/// <summary>The toast of a medal just earned: it drops in from the top, shines, leaves and destroys itself.</summary>
+/// <summary>
+/// The toast of a medal just earned: it drops in, shines, leaves and destroys itself. It stands where it leaves the
+/// screen's controls free, and glides elsewhere when another screen comes up.
+/// </summary>
 public sealed class KXNotiAchievement : Component
 {
     private const string OffState = "AchievementPopup_off";
-    private const float Travel = 130;
 
+    /// <summary>How far above its place it comes from: short, so that it never sweeps over the header.</summary>
+    private const float Travel = 36;
+
+    /// <summary>Screens ease in, and another may come up, so the toast looks again for a free place this often.</summary>
+    private const float LookSeconds = 0.2f;
+
+    /// <summary>Per second.</summary>
+    private const float GlideRate = 12;
+
+    private static readonly Vector2 PlateSize = new(348, 100);
+    private static readonly Vector2 EdgeRoom = new(Theme.Margin - 8, 10);
     private static readonly Curve IconSwell = new((0, 1), (0.06f, 1.45f), (0.14f, 1));
 
     private readonly Image _imageIcon = new(At.Size(72, 72));
     private readonly Label _textAchievName = new(At.BottomBand(0, 32), "", 24, TextAlign.Left);
     private readonly Panel _plate;
     private readonly Animator _animator;
+    private Vector2 _spot = EdgeRoom;
+    private Vector2 _at;
+    private float _nextLook;
 
     private KXNotiAchievement()
     {
-        // In the corner, because many medals are earned during a reveal, whose headline has the middle.
-        // It is big enough to hide all of the profile card, with its badge.
-        _plate = new Panel(At.TopLeft(Theme.Margin - 8, 10, 348, 100), Theme.CardStyle with { Edge = Theme.Gold })
+        _plate = new Panel(At.TopLeft(EdgeRoom.X, EdgeRoom.Y, PlateSize.X, PlateSize.Y), Theme.CardStyle with { Edge = Theme.Gold })
         {
             new Widget(At.Left(16, 0, 80, 80)) { new Sunburst(At.Size(112, 112), Theme.Gold), _imageIcon },
             new Widget(At.Fill(108, 22, 14, 22))
@@ -33,6 +47,9 @@ public sealed class KXNotiAchievement : Component
             new AnimationState(OffState));
     }
 
+    /// <summary>The plate, where it rests once it has come in.</summary>
+    public Widget Plate => _plate;
+
     public static Widget Create(AchivementMedalData medal)
     {
         var toast = new KXNotiAchievement();
@@ -41,18 +58,48 @@ public sealed class KXNotiAchievement : Component
         return new Widget("MedalToast") { toast._plate, toast._animator, toast };
     }
 
-    protected override void OnStart() => SoundManager.Instance.PlaySFX(SoundId.Medal);
+    protected override void OnStart()
+    {
+        SoundManager.Instance.PlaySFX(SoundId.Medal);
+        Look();
+        PlaceAt(_spot);
+    }
 
     protected override void Update()
     {
         if (_animator.State == OffState)
         {
             Object.Destroy();
+            return;
         }
+
+        if (Time.Now >= _nextLook)
+        {
+            Look();
+        }
+
+        PlaceAt(Vector2.Lerp(_spot, _at, MathF.Exp(-GlideRate * Time.DeltaTime)));
+    }
+
+    private void Look()
+    {
+        _nextLook = Time.Now + LookSeconds;
+        if (Object.Parent is Widget parent)
+        {
+            _spot = ToastSpot.FromTop(parent, PlateSize, EdgeRoom);
+        }
+    }
+
+    /// <param name="spot">The plate's top left corner, from the parent's top left.</param>
+    private void PlaceAt(Vector2 spot)
+    {
+        _at = spot;
+        _plate.Place = At.TopLeft(spot.X, spot.Y, PlateSize.X, PlateSize.Y);
     }
 
     private void Pose(float arrival, float iconScale)
     {
+        _plate.Alpha = Maths.Clamp01(arrival);
         _plate.Transform.LocalPosition = new Vector3(0, (1 - arrival) * Travel, 0);
         _imageIcon.Scale = iconScale;
     }

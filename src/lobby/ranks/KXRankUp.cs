@@ -23,6 +23,7 @@ public sealed class KXRankUp : LobbyScreen
     {
         Color = Theme.Gold,
         Outline = 3,
+        Components = [new KeepClear { TextOnly = true }],
     };
 
     private readonly Label _name = new(At.Center(0, -150, 900, 56), "", 40) { Outline = 3 };

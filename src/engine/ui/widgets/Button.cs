@@ -20,6 +20,9 @@ public class Button : Widget
     public static Button? Main =>
         Live.FindLast(static button => button is { IsMain: true, Interactable: true, IsReachable: true });
 
+    /// <summary>Every button that is switched on, in view or not.</summary>
+    public static IReadOnlyList<Button> AllActive => Live;
+
     /// <summary>The middle of the button that was clicked last, in display pixels.</summary>
     public static Vector2? LastClickedAt { get; private set; }
 

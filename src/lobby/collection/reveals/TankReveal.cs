@@ -13,7 +13,12 @@ public abstract class TankReveal : LobbyScreen
 
     private readonly float _burstAt;
     private readonly Animator animator;
-    private readonly Label tankName = new(At.TopBand(70, 64), "", 48) { Sprites = Badges.Inline, Outline = 3 };
+    private readonly Label tankName = new(At.TopBand(70, 64), "", 48)
+    {
+        Sprites = Badges.Inline,
+        Outline = 3,
+        Components = [new KeepClear { TextOnly = true }],
+    };
     private readonly Label _hint = new PhraseLabel(At.BottomBand(10, 28), "REVEAL_CONTINUE", 18) { Outline = 2 };
     private readonly Panel _flash = new(At.Fill(), Color.White);
     private float _before;
