@@ -10,7 +10,6 @@ namespace Tarnvox.ClientCore;
 internal static class Icu
 {
     private const int WordBreaks = 1;
-    private const int Done = -1;
     private const int NameCapacity = 256;
 
     /// <summary>The runtime needs at least this version, and Linux names the library and every export after it.</summary>
@@ -39,8 +38,6 @@ internal static class Icu
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void CloseBreaks(nint breaks);
-
-    public static bool IsPresent => Found is not null;
 
     /// <summary>Null where the library has no name of its own for the region.</summary>
     /// <param name="region">Two letters, such as "de".</param>
@@ -84,17 +81,19 @@ internal static class Icu
             }
 
             var marked = new System.Text.StringBuilder(text.Length + 8);
-            var start = Found.FirstBreak(breaks);
-            for (var end = Found.NextBreak(breaks); end != Done && end <= text.Length; (start, end) = (end, Found.NextBreak(breaks)))
+            var start = 0;
+            for (var end = Found.NextBreak(breaks); end > start && end < text.Length; end = Found.NextBreak(breaks))
             {
                 marked.Append(text, start, end - start);
-                if (end < text.Length && char.IsLetter(text[end]) && MayEndLine(text[end - 1]))
+                if (char.IsLetter(text[end]) && MayEndLine(text[end - 1]))
                 {
                     marked.Append('\u200B');
                 }
+
+                start = end;
             }
 
-            return marked.ToString();
+            return marked.Append(text, start, text.Length - start).ToString();
         }
         finally
         {
@@ -144,16 +143,14 @@ internal static class Icu
             .SelectMany(version => new[] { ($"libicuuc.so.{version}", $"_{version}"), ($"libicuuc.so.{version}", "") });
     }
 
-    private sealed record Library(
-        DisplayCountry DisplayCountry, OpenBreaks OpenBreaks, NextBreak FirstBreak, NextBreak NextBreak, CloseBreaks CloseBreaks)
+    private sealed record Library(DisplayCountry DisplayCountry, OpenBreaks OpenBreaks, NextBreak NextBreak, CloseBreaks CloseBreaks)
     {
         public static Library? From(nint handle, string suffix) =>
             Export<DisplayCountry>(handle, "uloc_getDisplayCountry", suffix) is { } displayCountry
             && Export<OpenBreaks>(handle, "ubrk_open", suffix) is { } open
-            && Export<NextBreak>(handle, "ubrk_first", suffix) is { } first
             && Export<NextBreak>(handle, "ubrk_next", suffix) is { } next
             && Export<CloseBreaks>(handle, "ubrk_close", suffix) is { } close
-                ? new Library(displayCountry, open, first, next, close)
+                ? new Library(displayCountry, open, next, close)
                 : null;
 
         private static T? Export<T>(nint handle, string name, string suffix)
