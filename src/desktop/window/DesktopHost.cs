@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tarnvox.Desktop;
@@ -21,6 +22,7 @@ public sealed class DesktopHost(Options options, Settings settings)
         SceneCatalogue.Find(options.Scene);
         Sdl.OpenDisplay();
         _ = Task.Run(Sprite.WarmUp);
+        _ = Task.Run(() => FlagNames.WarmUp(Languages.FromLocale(CultureInfo.CurrentCulture.Name)));
         try
         {
             using var window = new GameWindow(TimeProvider.System, options.Fullscreen, CapsFrameRate, FrameShown);

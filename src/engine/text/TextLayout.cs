@@ -46,6 +46,9 @@ public sealed class TextLayout
     /// <summary>Whether an ellipsis stands for part of the text.</summary>
     public bool IsCutShort { get; private set; }
 
+    /// <summary>Whether a word is broken between lines, being wider than the room even at the smallest size.</summary>
+    public bool BreaksWord => _splitsWord;
+
     internal ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
 
     private float RoomInEms => _box.Room.X / FontSize + Slack;

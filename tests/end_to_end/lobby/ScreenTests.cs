@@ -70,7 +70,7 @@ public class ScreenTests : LobbyGame
         Rename(" <b>Ace ", Key.Enter);
         Assert.Contains("<b>Ace", UiDriver.Texts());
 
-        Press("Flag", "AR");
+        Press("Flag", "Argentina");
         LaunchToTitle();
         Assert.Equal(("<b>Ace", "ar"), (Profile.PlayerNickName, Flags.Code(Profile.PlayerFlag)));
 
