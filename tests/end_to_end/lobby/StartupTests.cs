@@ -41,6 +41,7 @@ public class StartupTests : LobbyGame
         Assert.True(ShowsSplash);
         Assert.DoesNotContain(Phrases.Get("TITLE_TAGLINE"), UiDriver.Texts());
         Assert.True(KXMainUI.statusOnline);
+        Assert.Null(Button.Main);
 
         // A frame that takes half a second counts for less in game time, but the splash is over all the same.
         Clock.Advance(TimeSpan.FromSeconds(0.5));
