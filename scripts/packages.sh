@@ -20,9 +20,11 @@ require_packages() {
         return
     fi
 
-    local missing=() package
+    # One query for the whole list: a query for each took a quarter of a second.
+    local installed missing=() package
+    installed=" $(dpkg-query -W -f '${Package}:${Status}\n' "$@" 2>/dev/null | sed -n 's/:install ok installed$//p' | tr '\n' ' ' || true) "
     for package in "$@"; do
-        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+        [[ "$installed" == *" $package "* ]] || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
@@ -40,4 +42,32 @@ build_quietly() {
         echo "$output" >&2
         exit 1
     fi
+}
+
+# What a build of the game reads, one line a file with its time and size: a change to any of them changes the list.
+list_build_inputs() {
+    local root=$1
+    # A file that is missing is only a shorter list.
+    (cd "$root" && find src assets scripts play .editorconfig global.json Directory.Build.props Directory.Build.targets \
+        Directory.Packages.props \( -name bin -o -name obj \) -prune -o -type f -printf '%p %T@ %s\n' 2>/dev/null || true) |
+        LC_ALL=C sort
+}
+
+# What the build made, listed the same way, so that a removed or half-written output is seen too.
+list_build_outputs() {
+    { find "$1" -type f -printf '%p %T@ %s\n' 2>/dev/null || true; } | LC_ALL=C sort
+}
+
+# Builds a project in Release unless nothing that it reads or makes has changed since its last build here.
+# The stamp is written only after a build that succeeded, from the inputs as they were when it began.
+build_unless_current() {
+    local root=$1 project=$2 output=$3 stamp=$1/artifacts/$(basename "$2").stamp inputs
+    inputs=$(list_build_inputs "$root" | md5sum)
+    if [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$inputs $(list_build_outputs "$output" | md5sum)" ]; then
+        return
+    fi
+
+    rm -f "$stamp"
+    build_quietly "$project"
+    echo "$inputs $(list_build_outputs "$output" | md5sum)" >"$stamp"
 }

@@ -6,7 +6,7 @@ using Tarnvox.Lobby;
 
 namespace Tarnvox.Benchmarks;
 
-/// <summary>A first launch: the wait for the start button, the main screen's frames, and opening a large collection.</summary>
+/// <summary>A first launch: the wait for the first frame and for the start button, the main screen's frames, and opening a large collection.</summary>
 internal static class StartupBenchmark
 {
     private const double WarmUpSeconds = 3;
@@ -24,6 +24,8 @@ internal static class StartupBenchmark
 
     private static IEnumerable<Func<bool>> Script(WindowRun run, Dictionary<string, double> figures)
     {
+        // The script begins as the first frame, the splash's, is on the display.
+        figures["first_frame_s"] = Math.Round(run.Uptime.TotalSeconds, 2);
         yield return () => KXMainUI.statusOnline && Button.Main is not null;
         figures["ready_s"] = Math.Round(run.Uptime.TotalSeconds, 2);
 

@@ -19,10 +19,14 @@ public static class TankPictures
     /// <summary>The sprite bears the same name.</summary>
     public static Sprite Of(string prefabName) => Entry(prefabName).Sprite;
 
-    /// <summary>Paints every tank of the table on a pool thread, so that the first list of them opens at once.</summary>
+    /// <summary>
+    /// Paints every tank of the table on a pool thread, so that the first list of them opens at once. Those that a
+    /// screen has asked for already, such as the title's, go first, as the whole table may take longer than the splash.
+    /// </summary>
     public static Task PaintAhead()
     {
-        var paintings = DesignData.Asset.data.tankData.Select(row => Entry(row.prefabName).Painting).ToList();
+        var paintings = Pictures.Values.Select(entry => entry.Painting).ToList();
+        paintings.AddRange(DesignData.Asset.data.tankData.Select(row => Entry(row.prefabName).Painting));
         return Task.Run(() => paintings.ForEach(painting => _ = painting.Value));
     }
 

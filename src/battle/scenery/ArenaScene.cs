@@ -19,6 +19,9 @@ public static class ArenaScene
         return Map.sceneName;
     }
 
+    /// <summary>Starts laying the floors on pool threads, so that the scene, when it loads, need not wait so long.</summary>
+    public static void LayFloorsAhead() => Land.LayFloorsAhead();
+
     public static IEnumerable<SceneObject> Build()
     {
         Land.LayFloorsAhead();

@@ -14,6 +14,7 @@ public sealed partial class KXMainUI
         OpenPopup(KXPOPUP.LOADING);
         ApplySoundSwitches();
         SoundManager.Instance.PlayBGM(SoundId.Music);
+        ABTYPE = 0;
         Analytics.StartCrashReporting();
         GpgsManager.Init();
         WelcomePlayer();

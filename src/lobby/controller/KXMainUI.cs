@@ -38,6 +38,9 @@ public sealed partial class KXMainUI : Component, ILobby
     /// <summary>There from the lobby's creation on, which is after its screens were built.</summary>
     public static KXMainUI Instance { get; private set; } = null!;
 
+    /// <summary>Always 0: set so at each creation of the lobby, and never to anything else.</summary>
+    public static int ABTYPE { get; private set; }
+
     /// <summary>A ranking reply has succeeded.</summary>
     public static bool statusOnline { get; set; }
 

@@ -70,19 +70,20 @@ public sealed class KXSplash(TitleScreen view) : Component
         yield return Wait.Frame;
         yield return Wait.Frame;
 
-        // The preload takes some hundred frames however fast the machine is, and the splash has them to spare.
+        // Real time, since the loads behind the splash stall frames that game time would not count in full.
+        var splashEnds = Time.RealTime + Breath + SplashTime;
         var preload = StartRoutine(PrefabPreloader.Instance!.StartPreload());
         TankPictures.PaintAhead();
-        yield return Wait.Seconds(Breath + SplashTime);
+        ArenaScene.LayFloorsAhead();
+        var scenes = StartRoutine(LoadBehindSplash(preload));
+        yield return Wait.Until(() => Time.RealTime >= splashEnds);
 
         view.splash.Active = false;
         view.title.Active = true;
         yield return Wait.Frame;
         yield return Wait.Seconds(Breath);
 
-        yield return Loading(MapDataBase.DefaultName);
-        yield return Wait.Frame;
-        yield return Loading(LobbyScenes.UI);
+        yield return Wait.For(scenes);
         yield return Wait.Frame;
         yield return Wait.Frame;
 
@@ -92,6 +93,20 @@ public sealed class KXSplash(TitleScreen view) : Component
         interactive = true;
         view.loading.Active = false;
         view.btnStart.Active = true;
+    }
+
+    /// <summary>
+    /// The arena, then the lobby, which asks the game API for the rankings as it starts: so all that the start button
+    /// waits for is done as the splash ends. Each load stalls its frame, so they wait for the splash's icon to settle,
+    /// and for the preload, whose hundred frames go fastest while there is nothing but the splash to draw.
+    /// </summary>
+    private static IEnumerator<Wait> LoadBehindSplash(Routine preload)
+    {
+        yield return Wait.Seconds(TitleScreen.SplashEaseSeconds);
+        yield return Wait.For(preload);
+        yield return Loading(MapDataBase.DefaultName);
+        yield return Wait.Frame;
+        yield return Loading(LobbyScenes.UI);
     }
 
     /// <summary>It never leaves the title by itself: the player presses start again.</summary>

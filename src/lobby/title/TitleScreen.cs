@@ -3,6 +3,9 @@ namespace Tarnvox.Lobby;
 /// <summary>The splash, and then the title, which covers the lobby while that starts up.</summary>
 public sealed class TitleScreen : Widget
 {
+    /// <summary>How long the splash's icon takes to ease in.</summary>
+    public const float SplashEaseSeconds = 0.7f;
+
     public TitleScreen()
         : base("Title")
     {
@@ -38,7 +41,7 @@ public sealed class TitleScreen : Widget
 
     public Widget splash { get; } = new Panel(At.Fill(), Theme.Backdrop)
     {
-        new Image(At.Size(220, 220), "brand/icon") { new EaseIn { From = Vector2.Zero, FromScale = 0.8f, Seconds = 0.7f } },
+        new Image(At.Size(220, 220), "brand/icon") { new EaseIn { From = Vector2.Zero, FromScale = 0.8f, Seconds = SplashEaseSeconds } },
     };
 
     public Widget title { get; }

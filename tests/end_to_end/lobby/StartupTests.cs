@@ -34,6 +34,24 @@ public class StartupTests : LobbyGame
     }
 
     [Fact]
+    public void TheSplashKeepsItsTimeThroughAStallWhileTheLobbyLoadsAndRanksBehindIt()
+    {
+        Launch();
+        Run(2);
+        Assert.True(ShowsSplash);
+        Assert.DoesNotContain(Phrases.Get("TITLE_TAGLINE"), UiDriver.Texts());
+        Assert.True(KXMainUI.statusOnline);
+        Assert.Null(Button.Main);
+
+        // A frame that takes half a second counts for less in game time, but the splash is over all the same.
+        Clock.Advance(TimeSpan.FromSeconds(0.5));
+        Run(0.2);
+        Assert.False(ShowsSplash);
+        Assert.Contains(Phrases.Get("TITLE_TAGLINE"), UiDriver.Texts());
+        RunUntil(() => Button.Main is not null, limitSeconds: 0.3);
+    }
+
+    [Fact]
     public void TheTitleHoldsThePlayerUntilARankingHasArrived()
     {
         using var api = new ScriptedApi { Reply = ScriptedApi.Http(200, """{"STATUS":false}""") };
@@ -133,6 +151,8 @@ public class StartupTests : LobbyGame
 
         Assert.Equal(expected, Machine.Notifications.Distinct().Count());
     }
+
+    private static bool ShowsSplash => UiDriver.Visible<Image>().Any(image => image.Sprite?.Name == "brand/icon");
 
     private static string Answer(object data) =>
         ScriptedApi.Http(200, JsonSerializer.Serialize(new { STATUS = true, RESDATA = data }));
