@@ -19,6 +19,8 @@ public sealed class RecordingLobby : ILobby
 
     public int RestrictionLevel { get; set; } = -1;
 
+    public int ABTYPE => 0;
+
     public KXPOPUP? CurrentScreen => Screens[^1];
 
     public bool IsRankDirty { get; set; }

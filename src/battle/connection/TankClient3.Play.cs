@@ -88,6 +88,7 @@ public sealed partial class TankClient3
         _clientStat = ClientStat.WAITING;
         _isArenaReady = false;
         var isOffline = isSingle || !Device.IsReachable || _lobby.RestrictionLevel == OfflineOnlyRestriction;
+        Log.Info($"ABTYPE : {_lobby.ABTYPE}, online : {!isOffline}");
         StartRoutine(doConnect(isOffline ? null : MasterServerManager.Instance.lastBestServer));
         if (gameMode == GAMEMODE.SINGLE1VS100)
         {

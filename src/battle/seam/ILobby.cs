@@ -6,6 +6,9 @@ public interface ILobby
     /// <summary>The restriction that the game API has set: from 1 the nickname is hidden, at 2 every game is offline.</summary>
     int RestrictionLevel { get; }
 
+    /// <summary>The test group of the player. There is one, 0, so no game differs by it.</summary>
+    int ABTYPE { get; }
+
     KXPOPUP? CurrentScreen { get; }
 
     /// <summary>The rankings are to be asked for again.</summary>

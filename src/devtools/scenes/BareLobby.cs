@@ -5,6 +5,8 @@ public sealed class BareLobby(GAMEMODE mode) : Component, ILobby
 {
     public int RestrictionLevel => 0;
 
+    public int ABTYPE => 0;
+
     public KXPOPUP? CurrentScreen => null;
 
     public bool IsRankDirty { get; set; }

@@ -7,6 +7,8 @@ public sealed partial class KXMainUI
 
     int ILobby.RestrictionLevel => plvl;
 
+    int ILobby.ABTYPE => ABTYPE;
+
     bool ILobby.IsRankDirty
     {
         set => isRankDirty = value;
