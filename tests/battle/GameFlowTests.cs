@@ -72,6 +72,26 @@ public sealed class GameFlowTests : BattleTest
     }
 
     [Fact]
+    public void EnterInTheQuestionToLeaveKeepsTheBattleAndOnlyYesLeavesIt()
+    {
+        Enter();
+        Score(2);
+        Tap(Key.Escape);
+        Run(0.3);
+        Tap(Key.Enter);
+        Run(1);
+        Assert.False(Hud.PopupExit.Object.Active);
+        Assert.True(Client is { myTank: not null, Client: not null });
+        Assert.Empty(Lobby.Results);
+
+        Tap(Key.Escape);
+        Run(0.3);
+        this.Click(Hud.PopupExit.btnYes!);
+        RunUntil(() => Lobby.IsVisible);
+        Assert.Equal(2, Assert.Single(Lobby.Results).Kills);
+    }
+
+    [Fact]
     public void TheResultLiesOnTopOfTheScreensThatAreDue()
     {
         (Lobby.Rank, Lobby.IsRankIconDirty, Lobby.IsHallOfFameDue) = (1, true, true);

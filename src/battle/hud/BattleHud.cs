@@ -27,7 +27,8 @@ public sealed class BattleHud : Widget
     };
     private readonly Image _closeIcon = new(At.Fill(9), "icons/close");
     private readonly NumberLabel _gold = new(At.Fill(48, 0, 16, 0), 22, TextAlign.Right) { Color = Theme.Gold };
-    private readonly QuestionDialog _exit = new("EXIT_BATTLE_TITLE", "EXIT_BATTLE_YES", "EXIT_BATTLE_NO");
+    private readonly QuestionDialog _exit =
+        new QuestionDialog("EXIT_BATTLE_TITLE", "EXIT_BATTLE_YES", "EXIT_BATTLE_NO").StayByDefault();
     private readonly QuestionDialog _continue = new("CONTINUE_01", noKey: "CONTINUE_NO", icon: "icons/heart");
     private readonly QuestionDialog _networkFail = new("NETWORK_FAIL_TITLE", "UI_OK", noKey: null, icon: "icons/warning");
 

@@ -1,6 +1,9 @@
 namespace Tarnvox.ClientCore;
 
-/// <summary>The themed face of a <see cref="KXCommonPopup"/>. It starts switched off; Enter answers yes.</summary>
+/// <summary>
+/// The themed face of a <see cref="KXCommonPopup"/>. It starts switched off; Enter answers yes, unless
+/// <see cref="StayByDefault"/> gave that to no.
+/// </summary>
 public sealed class QuestionDialog : DialogFrame
 {
     private const float Width = 580;
@@ -33,6 +36,17 @@ public sealed class QuestionDialog : DialogFrame
     }
 
     public KXCommonPopup Popup { get; }
+
+    /// <summary>
+    /// For a question whose yes ends something, such as the game or a battle: Enter and the highlight go to no, which
+    /// keeps the player where they are, and yes is a plain button in its usual place.
+    /// </summary>
+    public QuestionDialog StayByDefault()
+    {
+        (No.Kind, No.IsMain) = (ButtonKind.Primary, true);
+        (Yes.Kind, Yes.IsMain) = (ButtonKind.Secondary, false);
+        return this;
+    }
 
     public ActionButton Yes { get; }
 

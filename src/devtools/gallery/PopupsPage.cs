@@ -38,7 +38,7 @@ public static class PopupsPage
     {
         return Gallery.Section(
             "Questions",
-            Opener("Yes or no", new QuestionDialog(""), "Leave the battle?"),
+            Opener("Yes or no", new QuestionDialog("").StayByDefault(), "Leave the battle?"),
             Opener("A notice", new QuestionDialog("", "UI_OK", null, "icons/warning"), "The connection to the battle was lost."),
             answer);
 

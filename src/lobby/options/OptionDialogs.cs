@@ -21,7 +21,7 @@ internal static class OptionDialogs
 
     public static Widget Exit()
     {
-        var dialog = Notices.Closing(new QuestionDialog("TITLE_EXIT", icon: "icons/tank"), "TITLE_EXIT_QUESTION");
+        var dialog = Notices.Closing(new QuestionDialog("TITLE_EXIT", icon: "icons/tank").StayByDefault(), "TITLE_EXIT_QUESTION");
         dialog.Popup.onYes = KXMainUI.Quit;
         return dialog;
     }

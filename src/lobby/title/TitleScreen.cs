@@ -50,7 +50,7 @@ public sealed class TitleScreen : Widget
 
     public Button btnStart { get; }
 
-    public QuestionDialog exitPopup { get; } = new("TITLE_EXIT", icon: "icons/tank");
+    public QuestionDialog exitPopup { get; } = new QuestionDialog("TITLE_EXIT", icon: "icons/tank").StayByDefault();
 
     /// <summary>Rows of the tank table that face the middle from one side, the farthest first.</summary>
     private static Widget LineUp(int side, params int[] rows)

@@ -107,12 +107,20 @@ public sealed class RandomPressTests : LobbyGame
         }
         else if (!KXSplash.isLeaveTitle)
         {
-            Tap(Button.Main?.Name == "Yes" ? Key.Escape : Key.Enter);
+            // Enter in the question to quit stays on the title.
+            Tap(Key.Enter);
         }
         else if (IsInBattle || Lobby.CurrentScreen != KXPOPUP.MAIN)
         {
-            var isAskedToQuit = TankClient3.instance!.View.Hud.PopupExit.Object.ActiveInHierarchy;
-            Tap(isAskedToQuit ? Key.Enter : Key.Escape);
+            var leave = TankClient3.instance!.View.Hud.PopupExit;
+            if (leave.Object.ActiveInHierarchy)
+            {
+                this.Click(leave.btnYes!);
+            }
+            else
+            {
+                Tap(Key.Escape);
+            }
         }
         else
         {

@@ -100,9 +100,13 @@ public class SettingsScreenTests : LobbyGame
     {
         LaunchToMain();
         Profile.PlayerFlag = 17;
-        Tap(Key.Escape);
-        Press("No");
-        Assert.False(App.IsQuitRequested);
+        foreach (var stay in new Action[] { () => Tap(Key.Enter), () => Press("No") })
+        {
+            Tap(Key.Escape);
+            Run(0.3);
+            stay();
+            Assert.Equal((false, KXPOPUP.MAIN), (App.IsQuitRequested, Lobby.CurrentScreen));
+        }
 
         Tap(Key.Escape);
         Press("Yes");

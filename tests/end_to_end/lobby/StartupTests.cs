@@ -77,10 +77,15 @@ public class StartupTests : LobbyGame
     {
         LaunchToTitle();
 
-        Tap(Key.Escape);
-        Press("No");
-        Assert.False(App.IsQuitRequested);
-        Assert.Equal(KXPOPUP.DAILYREWARD, Lobby.CurrentScreen);
+        foreach (var stay in new Action[] { () => Tap(Key.Enter), () => Press("No") })
+        {
+            Tap(Key.Escape);
+            Run(0.3);
+            stay();
+            Assert.False(App.IsQuitRequested);
+            Assert.False(KXSplash.isLeaveTitle);
+            Assert.Equal(KXPOPUP.DAILYREWARD, Lobby.CurrentScreen);
+        }
 
         Tap(Key.Escape);
         Press("Yes");
