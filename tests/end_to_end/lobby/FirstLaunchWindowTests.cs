@@ -8,11 +8,14 @@ public class FirstLaunchWindowTests
     private static readonly (int X, int Y) Start = (500, 550);
     private static readonly (int X, int Y) Battle = (990, 640);
     private static readonly (int X, int Y) PlayArena = (250, 608);
-    private static readonly (int X, int Y) Leave = (670, 450);
+    private static readonly (int X, int Y) Stay = (500, 450);
     private static readonly (int X, int Y) PlayAgain = (910, 594);
     private static readonly (int X, int Y) Continue = (670, 505);
 
     private static readonly (int X, int Y) Decline = (500, 505);
+
+    // The question to leave keeps the player on Enter, so leaving is its other, blue button.
+    private static readonly (int X, int Y) Leave = (780, 450);
 
     [Fact]
     public void ANewPlayerGetsThroughTheTitleIntoABattleAndBackToItsResult()
@@ -31,7 +34,7 @@ public class FirstLaunchWindowTests
         window.WaitForScreen("the result", screen =>
         {
             // On a slow machine the tank may be destroyed before it can leave, and is then offered another life.
-            if (IsGolden(screen, Leave))
+            if (IsGolden(screen, Stay))
             {
                 window.Click(Leave.X, Leave.Y);
             }
