@@ -42,5 +42,14 @@ public sealed class ContinueRecordTests : BattleTest
         Assert.Equal((22, damage + 3, hitPoints, 2), (tank.curLEVEL, tank.curUpgradLevel_DMG, tank.curUpgradLevel_HP, tank.curUpgradLevel_RELOAD));
     }
 
+    [Fact]
+    public void ALifeOfMoreThanAWeekContinuesWithAWeeksPlay()
+    {
+        var ledger = new ContinueLedger();
+        ledger.Add(new LifeRecord { Level = 30, Seconds = (float)TimeSpan.FromDays(8).TotalSeconds, Tank = new() });
+
+        Assert.Equal(TankResurrectionData.MostPlayMinutes, ledger.Continue().playTimeMin);
+    }
+
     private static int RiseTo(int level) => Room.Server.GameDataContainer.levelNewData[1..level].Sum(row => row.needEXP);
 }

@@ -9,9 +9,6 @@ internal static class LoginRefusal
     public const string UnknownTankOrLevel = "Unknown Tank Or Level";
     public const string ImpossibleContinue = "Impossible Continue";
 
-    /// <summary>Minutes, far beyond any one life. The bots' difficulty follows a player's time in the arena.</summary>
-    private const int MostPlayMinutes = 7 * 24 * 60;
-
     /// <param name="player">The tank as the login describes it, the continue record applied.</param>
     /// <returns>Null when the tank may be seated.</returns>
     public static string? Of(NewPlayer player, TankResurrectionData? life, VLDatacontainer data)
@@ -30,7 +27,7 @@ internal static class LoginRefusal
         && IsCounter(life.curUpgradLevel_HP, life.curLEVEL)
         && IsCounter(life.curUpgradLevel_RELOAD, life.curLEVEL)
         && IsCounter(life.curUpgradLevel_HPREGEN, life.curLEVEL)
-        && life.playTimeMin is >= 0 and <= MostPlayMinutes
+        && life.playTimeMin is >= 0 and <= TankResurrectionData.MostPlayMinutes
         && life.skinIdx == 0;
 
     private static bool IsCounter(int counter, int level) => counter >= 0 && counter < level;

@@ -3,6 +3,9 @@ namespace Tarnvox.Arena;
 /// <summary>What a player who continues takes into the next life.</summary>
 public sealed class TankResurrectionData
 {
+    /// <summary>The most minutes that a room takes from a record: a week, far beyond any one life.</summary>
+    public const int MostPlayMinutes = 7 * 24 * 60;
+
     public int tankDataIdx;
     public int skinIdx;
     public int curLEVEL;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnvox.Arena;
 
 /// <summary>A tank whose slot is reserved, waiting for the next step to build it.</summary>
@@ -59,8 +61,15 @@ public sealed record PlayerInfo(string nickname, int rank)
 
     internal static PlayerInfo Of(NewPlayer player) => new(Cut(player.nickname), player.rankidx);
 
-    // A cut between the halves of a surrogate pair would leave a character that no text can hold.
-    private static string Cut(string nickname) => nickname.Length <= LongestNickname
-        ? nickname
-        : nickname[..(char.IsHighSurrogate(nickname[LongestNickname - 1]) ? LongestNickname - 1 : LongestNickname)];
+    // A character is a text element, as the player sees one: a cut never parts a letter from its accent or splits an emoji.
+    private static string Cut(string nickname)
+    {
+        var end = 0;
+        for (var kept = 0; kept < LongestNickname && end < nickname.Length; kept++)
+        {
+            end += StringInfo.GetNextTextElementLength(nickname, end);
+        }
+
+        return nickname[..end];
+    }
 }

@@ -51,7 +51,8 @@ public sealed class ContinueLedger
 
         var tank = LastLife.Tank!;
         tank.curLEVEL = LastLife.Level;
-        tank.playTimeMin = (int)(LastLife.Seconds / 60);
+        // A room takes no record of more; by then every difficulty step of the bots has long passed.
+        tank.playTimeMin = (int)Math.Min(LastLife.Seconds / 60, TankResurrectionData.MostPlayMinutes);
         return tank;
     }
 

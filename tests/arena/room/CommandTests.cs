@@ -38,39 +38,47 @@ public sealed class CommandTests : RoomTest
         Assert.Null(Room.GetEntity(0));
     }
 
+    /// <summary>The record before each change is as far as play can come: every point spent on damage, and a week's play.</summary>
     [Theory]
-    [InlineData(nameof(TankResurrectionData.curUpgradLevel_DMG), 100_000)]
-    [InlineData(nameof(TankResurrectionData.curUpgradLevel_RELOAD), 129)]
-    [InlineData(nameof(TankResurrectionData.curUpgradLevel_HP), 12)]
-    [InlineData(nameof(TankResurrectionData.curUpgradLevel_HPREGEN), -7)]
-    [InlineData(nameof(TankResurrectionData.playTimeMin), int.MaxValue)]
-    [InlineData(nameof(TankResurrectionData.playTimeMin), -1)]
-    [InlineData(nameof(TankResurrectionData.skinIdx), 3)]
-    public void AContinueRecordThatNoPlayCouldHaveWrittenIsRefusedBeforeASlotIsReserved(string field, int value)
+    [InlineData(nameof(TankResurrectionData.skinIdx), 0, true)]
+    [InlineData(nameof(TankResurrectionData.curUpgradLevel_DMG), 100_000, false)]
+    [InlineData(nameof(TankResurrectionData.curUpgradLevel_RELOAD), 129, false)]
+    [InlineData(nameof(TankResurrectionData.curUpgradLevel_HP), 12, false)]
+    [InlineData(nameof(TankResurrectionData.curUpgradLevel_HPREGEN), -7, false)]
+    [InlineData(nameof(TankResurrectionData.playTimeMin), int.MaxValue, false)]
+    [InlineData(nameof(TankResurrectionData.playTimeMin), -1, false)]
+    [InlineData(nameof(TankResurrectionData.skinIdx), 3, false)]
+    public void AContinueRecordThatNoPlayCouldHaveWrittenIsRefusedBeforeASlotIsReserved(string field, int value, bool isPlayable)
     {
         Start();
-        var life = new TankResurrectionData { curLEVEL = 12, curUpgradLevel_DMG = 11, playTimeMin = 7 * 24 * 60 };
+        var life = new TankResurrectionData
+        {
+            curLEVEL = 12,
+            curUpgradLevel_DMG = 11,
+            playTimeMin = TankResurrectionData.MostPlayMinutes,
+        };
         typeof(TankResurrectionData).GetField(field)!.SetValue(life, value);
         Send(NewConnection(), new LoginRequest("Cheat", 0, 1, 0, Resurrection: life));
 
-        Assert.Equal(["Impossible Continue"], Wire.Verdicts);
-        Assert.Null(Room.GetEntity(0));
+        Assert.Equal(isPlayable ? [] : ["Impossible Continue"], Wire.Verdicts);
+        Assert.Equal(isPlayable ? GameRoom.reservedObj : null, Room.GetEntity(0));
     }
 
     [Theory]
-    [InlineData(3000, 'N', "")]
-    [InlineData(31, 'x', "\U0001F600\U0001F600")]
-    public void ALongNicknameIsCutForEveryoneWhoHearsIt(int length, char filler, string tail)
+    [InlineData(3000, "", "")]
+    [InlineData(31, "\U0001F600\U0001F600", "\U0001F600")]
+    [InlineData(30, "e\u0301\U0001F1E9\U0001F1EA\U0001F1EB\U0001F1F7", "e\u0301\U0001F1E9\U0001F1EA")]
+    public void ALongNicknameIsCutForEveryoneWhoHearsIt(int length, string tail, string keptTail)
     {
         Start();
-        var nickname = new string(filler, length) + tail;
+        var nickname = new string('x', length) + tail;
         var connection = NewConnection();
         Send(connection, new LoginRequest(nickname, 0, 1, 0));
         Step(40);
         Send(connection, new TopRankRequest(0));
         Send(connection, new PlayerNameRequest([0]));
 
-        var cut = new string(filler, Math.Min(length, PlayerInfo.LongestNickname));
+        var cut = new string('x', Math.Min(length, PlayerInfo.LongestNickname)) + keptTail;
         var tank = Room.Tanks.Single();
         Assert.Equal(cut, Heard(tank, PacketType.PLAYERNAME, bits => PlayerNameReply.Read(bits, [])).Single().Players[0].Nickname);
         Assert.Equal(cut, Heard(tank, PacketType.TOPRANK, bits => TopRankReply.Read(bits, [], [])).Single().Rows[0].Nickname);
