@@ -68,7 +68,7 @@ internal sealed class GameWindow : Game
         Display.Dpi = Sdl.MainDisplayDpi ?? Display.Dpi;
         if (_startsInFullScreen)
         {
-            _fullScreen.Toggle();
+            _fullScreen.StartInFullScreen();
         }
 
         _renderer = new FrameRenderer(GraphicsDevice);

@@ -33,7 +33,8 @@ internal sealed class WindowPlacement(GraphicsDeviceManager graphics, Game game)
     public void PlaceFirst() => Place(wish: null);
 
     /// <summary>Leaves full screen for an earlier window, kept on the screen even if that has changed meanwhile.</summary>
-    public void Restore(ScreenRect earlier) => Place(earlier);
+    /// <param name="earlier">Null for the first window.</param>
+    public void Restore(ScreenRect? earlier) => Place(earlier);
 
     public void CoverScreen()
     {
