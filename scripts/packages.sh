@@ -45,12 +45,14 @@ build_quietly() {
 }
 
 # What a build of the game reads, one line a file with its time and size: a change to any of them changes the list.
+# Every file at the top counts, so that one that the build tools find there by name (a package source list, a response
+# file) is seen as it comes or goes.
 list_build_inputs() {
     local root=$1
-    # A file that is missing is only a shorter list.
-    (cd "$root" && find src assets scripts play .editorconfig global.json Directory.Build.props Directory.Build.targets \
-        Directory.Packages.props \( -name bin -o -name obj \) -prune -o -type f -printf '%p %T@ %s\n' 2>/dev/null || true) |
-        LC_ALL=C sort
+    (cd "$root" && {
+        find . -maxdepth 1 -type f -printf '%p %T@ %s\n'
+        find src assets scripts \( -name bin -o -name obj \) -prune -o -type f -printf '%p %T@ %s\n'
+    } 2>/dev/null || true) | LC_ALL=C sort
 }
 
 # What the build made, listed the same way, so that a removed or half-written output is seen too.
@@ -58,10 +60,20 @@ list_build_outputs() {
     { find "$1" -type f -printf '%p %T@ %s\n' 2>/dev/null || true; } | LC_ALL=C sort
 }
 
+# The listings take GNU find and md5sum. Where the system has other forms of them, every start builds.
+can_list_builds() {
+    find / -maxdepth 0 -printf '' >/dev/null 2>&1 && command -v md5sum >/dev/null
+}
+
 # Builds a project in Release unless nothing that it reads or makes has changed since its last build here.
 # The stamp is written only after a build that succeeded, from the inputs as they were when it began.
 build_unless_current() {
     local root=$1 project=$2 output=$3 stamp=$1/artifacts/$(basename "$2").stamp inputs
+    if ! can_list_builds; then
+        build_quietly "$project"
+        return
+    fi
+
     inputs=$(list_build_inputs "$root" | md5sum)
     if [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$inputs $(list_build_outputs "$output" | md5sum)" ]; then
         return
