@@ -8,7 +8,7 @@ public class FirstLaunchWindowTests
     private static readonly (int X, int Y) Start = (500, 550);
     private static readonly (int X, int Y) Battle = (990, 640);
     private static readonly (int X, int Y) PlayArena = (250, 608);
-    private static readonly (int X, int Y) Stay = (500, 450);
+    private static readonly (int X, int Y) Stay = (395, 450);
     private static readonly (int X, int Y) PlayAgain = (910, 594);
     private static readonly (int X, int Y) Continue = (670, 505);
 
