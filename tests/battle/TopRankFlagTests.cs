@@ -39,6 +39,18 @@ public sealed class TopRankFlagTests : BattleTest
         Assert.Same(Flags.SpriteOf(HighFlag), Hud.TopRankList.Rows[0].imgFlag.Sprite);
     }
 
+    [Fact]
+    public void ATankNeverSeenShowsTheWholeFlagThatTheRoomOfThisProcessKnows()
+    {
+        var room = ServerManager.currentServer!.currentGameRoom;
+        var bot = room.Tanks.First(tank => tank.isBot && tank.flagidx > 0x7F);
+        Client.WholeFlags.Clear();
+
+        Receive(new TopRankReply([new TopRankRow((int)bot.uid, Name, 3, bot.flagidx, Vector2.Zero)], OwnIndex: 1, []));
+
+        Assert.Same(Flags.SpriteOf(bot.flagidx), Hud.TopRankList.Rows[0].imgFlag.Sprite);
+    }
+
     /// <param name="isNamed">The client knew the tank's name when the room reported it dead.</param>
     [Theory]
     [InlineData(true, Name, HighFlag)]

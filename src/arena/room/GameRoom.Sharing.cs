@@ -8,6 +8,8 @@ public readonly record struct TankPosition(Vector2 Position, bool IsBot);
 // Everything through which other threads may touch a running room.
 public sealed partial class GameRoom
 {
+    public const int NoFlag = -1;
+
     /// <summary>Set when a 1 vs 100 round has ended: the room then waits until it is stopped.</summary>
     public volatile bool isGameOver;
 
@@ -17,6 +19,9 @@ public sealed partial class GameRoom
     public volatile RoomState _roomState = RoomState.Run;
 
     private readonly List<TankPosition> _tankPositions = [];
+
+    /// <summary>The whole flag of the tank in each entity slot after the last step, or <see cref="NoFlag"/>.</summary>
+    private readonly int[] _wholeFlags = NoFlags();
     private volatile int _publishedPlayerCount;
     private VLDatacontainer? _updateGameData;
 
@@ -71,6 +76,18 @@ public sealed partial class GameRoom
         }
     }
 
+    /// <summary>
+    /// The whole flag of the tank in a slot as the last step left it, or <see cref="NoFlag"/>. A ranking row carries
+    /// only a flag's low 7 bits, so a client in this process may look here for the rest.
+    /// </summary>
+    public int WholeFlagOf(int uid)
+    {
+        lock (_commandQueue)
+        {
+            return (uint)uid < MAXENTITY ? _wholeFlags[uid] : NoFlag;
+        }
+    }
+
     /// <summary>Lends out the physics world between two cycles. The room waits meanwhile, so copy and return.</summary>
     public void ReadWorld(Action<World> read)
     {
@@ -102,11 +119,20 @@ public sealed partial class GameRoom
         lock (_commandQueue)
         {
             _tankPositions.Clear();
+            Array.Fill(_wholeFlags, NoFlag);
             foreach (var tank in Tanks)
             {
                 _tankPositions.Add(new TankPosition(tank.Position, tank.isBot));
+                _wholeFlags[tank.uid] = tank.flagidx;
             }
         }
+    }
+
+    private static int[] NoFlags()
+    {
+        var flags = new int[MAXENTITY];
+        Array.Fill(flags, NoFlag);
+        return flags;
     }
 
     private VLDatacontainer? TakeUpdateGameData()

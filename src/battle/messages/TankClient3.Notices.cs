@@ -87,7 +87,7 @@ public sealed partial class TankClient3
         var isMine = row.Uid == myTank?.uid;
         var tank = GameStatePlayer.GetValueOrDefault(row.Uid);
         var nickname = RoomChecks.Name(row.Nickname);
-        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, WholeFlags.Of(row, nickname), nickname, isMine);
+        Hud.TopRankList.Rows[place].SetRank(place, (int)row.KillCount, WholeFlags.Of(row, nickname, LocalRoom), nickname, isMine);
         if (place < PodiumPlaces || isMine)
         {
             tank?.SetRankIcon(place);
@@ -102,6 +102,9 @@ public sealed partial class TankClient3
             Hud.Minimap.ShowLeader(place, row.MapPosition);
         }
     }
+
+    /// <summary>The room of this process, while the battle is played in it.</summary>
+    private GameRoom? LocalRoom => isSingleGame ? ServerManager.currentServer?.currentGameRoom : null;
 
     private void ShowKills(int kills, PlacedKills placed)
     {

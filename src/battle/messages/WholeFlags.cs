@@ -3,7 +3,8 @@ namespace Tarnvox.Battle;
 /// <summary>
 /// The whole flag of each tank, as its own records carry it. A ranking row keeps only the low 7 bits of a flag, so a
 /// flag from 128 on would show another country in the top list whenever its tank is out of sight. The rows stay as the
-/// room sends them: where a row's bits agree with the flag of the tank in that slot, that flag is shown instead.
+/// room sends them: where a row's bits agree with the flag of the tank in that slot, that flag is shown instead. A tank
+/// not yet seen is looked up in the room of this process, when the battle is played there.
 /// </summary>
 public sealed class WholeFlags
 {
@@ -48,12 +49,13 @@ public sealed class WholeFlags
     }
 
     /// <param name="nickname">The row's name as shown.</param>
+    /// <param name="localRoom">The room in this process when it is the one played in: it knows the flags of tanks never seen.</param>
     /// <returns>The flag to show for a ranking row; the row's own when nothing that agrees with it is known.</returns>
-    public int Of(in TopRankRow row, string nickname)
+    public int Of(in TopRankRow row, string nickname, GameRoom? localRoom)
     {
         if (!_lives.TryGetValue(row.Uid, out var life))
         {
-            return row.Flag;
+            return InRoom(row, localRoom);
         }
 
         if ((life.Flag & RankedBits) == row.Flag && (life.WreckName is null || life.WreckName == nickname))
@@ -67,10 +69,13 @@ public sealed class WholeFlags
             _lives.Remove(row.Uid);
         }
 
-        return row.Flag;
+        return InRoom(row, localRoom);
     }
 
     public void Clear() => _lives.Clear();
+
+    private static int InRoom(in TopRankRow row, GameRoom? localRoom) =>
+        localRoom?.WholeFlagOf(row.Uid) is >= 0 and var whole && (whole & RankedBits) == row.Flag ? whole : row.Flag;
 
     /// <param name="WreckName">Null while the tank lives.</param>
     private readonly record struct Life(int Flag, string? WreckName);

@@ -41,6 +41,17 @@ public sealed class HostTests : RoomTest
     }
 
     [Fact]
+    public void EachStepLeavesTheWholeFlagOfEveryTankInItsSlotForOtherThreads()
+    {
+        var bot = AddBot(0, 0);
+        Step();
+
+        Assert.Equal(bot.flagidx, Room.WholeFlagOf((int)bot.uid));
+        Assert.Equal(GameRoom.NoFlag, Room.WholeFlagOf((int)bot.uid + 1));
+        Assert.Equal(GameRoom.NoFlag, Room.WholeFlagOf(-1));
+    }
+
+    [Fact]
     public void AFailedBotSaveIsReportedButStillStopsTheRoom()
     {
         AddBot(0, 0);
