@@ -62,7 +62,8 @@ public sealed partial class TankClient3
             ShowKills(tank.killcount, tank.placedKills);
         }
 
-        if (reply.OwnIndex == 0 && !_myRound1stRank)
+        // Until the player has a kill, the lead is only the tie-break of spawn times.
+        if (reply.OwnIndex == 0 && !_myRound1stRank && myTank is { killcount: > 0 })
         {
             _myRound1stRank = true;
             _lobby.ReportFirstPlace();
