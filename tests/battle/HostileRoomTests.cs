@@ -36,13 +36,22 @@ public sealed class HostileRoomTests : BattleTest
         Assert.Equal(2, Assert.Single(Lobby.Results).Kills);
     }
 
-    [Fact]
-    public void AnEndlessNameIsCutBetweenCharacters()
+    /// <summary>Every name keeps at most 64 code units, and ends where a character ends.</summary>
+    public static TheoryData<string, string> EndlessNames => new()
     {
-        var name = "x" + string.Concat(Enumerable.Repeat("🐢", 100_000));
+        { "x" + string.Concat(Enumerable.Repeat("\U0001F422", 100_000)), "x" + string.Concat(Enumerable.Repeat("\U0001F422", 31)) },
+        { new string('x', 62) + "\U0001F1E9\U0001F1EA", new string('x', 62) },
+        { "xy" + "e" + new string('\u0301', 3000), "xy" },
+        { "x" + "\U0001F469" + string.Concat(Enumerable.Repeat("\u200D\U0001F469", 999)), "x" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EndlessNames))]
+    public void AnEndlessNameIsCutBetweenCharacters(string name, string cut)
+    {
         Receive(new PlayerNameReply([new PlayerName(Stranger, name, 0)]));
 
-        Assert.Equal(name[..63], Client.Names.Find(Stranger)!.Value.nickname);
+        Assert.Equal(cut, Client.Names.Find(Stranger)!.Value.nickname);
     }
 
     private static void Refuses(IBattleMessage message) => Assert.Throws<InvalidDataException>(() => Receive(message));

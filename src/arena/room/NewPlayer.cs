@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnvox.Arena;
 
 /// <summary>A tank whose slot is reserved, waiting for the next step to build it.</summary>
@@ -59,17 +57,6 @@ public sealed record PlayerInfo(string nickname, int rank)
     /// <summary>Characters; a longer name is cut. The nickname screen allows half as many.</summary>
     public const int LongestNickname = 32;
 
-    internal static PlayerInfo Of(NewPlayer player) => new(Cut(player.nickname), player.rankidx);
-
-    // A character is a text element, as the player sees one: a cut never parts a letter from its accent or splits an emoji.
-    private static string Cut(string nickname)
-    {
-        var end = 0;
-        for (var kept = 0; kept < LongestNickname && end < nickname.Length; kept++)
-        {
-            end += StringInfo.GetNextTextElementLength(nickname, end);
-        }
-
-        return nickname[..end];
-    }
+    internal static PlayerInfo Of(NewPlayer player) =>
+        new(NameCut.Prefix(player.nickname, LongestNickname), player.rankidx);
 }

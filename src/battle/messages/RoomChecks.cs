@@ -10,7 +10,6 @@ internal static class RoomChecks
     private const float Greatest = 10_000;
 
     private const uint MostKills = 100_000;
-    private const int LongestName = 64;
 
     public static void Login(VLDatacontainer tables, float mapRadius)
     {
@@ -58,9 +57,7 @@ internal static class RoomChecks
         Require(Math.Max(Math.Max(kills, placed.First), Math.Max(placed.Second, placed.Third)) <= MostKills, "kill count");
 
     /// <summary>A name is laid out whole before it is cut to fit, and is kept for the bots of later games.</summary>
-    public static string Name(string nickname) => nickname.Length <= LongestName
-        ? nickname
-        : nickname[..(char.IsHighSurrogate(nickname[LongestName - 1]) ? LongestName - 1 : LongestName)];
+    public static string Name(string nickname) => NameCut.Prefix(nickname, mostElements: int.MaxValue);
 
     private static bool IsBounded(float value) => MathF.Abs(value) <= Greatest;
 

@@ -64,21 +64,28 @@ public sealed class CommandTests : RoomTest
         Assert.Equal(isPlayable ? GameRoom.reservedObj : null, Room.GetEntity(0));
     }
 
+    /// <summary>A letter under thousands of accents, and a thousand emoji joined into one, are one character each.</summary>
+    public static TheoryData<string, string> LongNicknames => new()
+    {
+        { new string('x', 3000), new string('x', PlayerInfo.LongestNickname) },
+        { new string('x', 31) + "\U0001F600\U0001F600", new string('x', 31) + "\U0001F600" },
+        { new string('x', 30) + "e\u0301\U0001F1E9\U0001F1EA\U0001F1EB\U0001F1F7", new string('x', 30) + "e\u0301\U0001F1E9\U0001F1EA" },
+        { "ab" + "e" + new string('\u0301', 2999), "ab" },
+        { "ab" + "\U0001F469" + string.Concat(Enumerable.Repeat("\u200D\U0001F469", 999)), "ab" },
+        { string.Concat(Enumerable.Repeat("\U0001F1E9\U0001F1EA", 20)), string.Concat(Enumerable.Repeat("\U0001F1E9\U0001F1EA", 16)) },
+    };
+
     [Theory]
-    [InlineData(3000, "", "")]
-    [InlineData(31, "\U0001F600\U0001F600", "\U0001F600")]
-    [InlineData(30, "e\u0301\U0001F1E9\U0001F1EA\U0001F1EB\U0001F1F7", "e\u0301\U0001F1E9\U0001F1EA")]
-    public void ALongNicknameIsCutForEveryoneWhoHearsIt(int length, string tail, string keptTail)
+    [MemberData(nameof(LongNicknames))]
+    public void ALongNicknameIsCutForEveryoneWhoHearsIt(string nickname, string cut)
     {
         Start();
-        var nickname = new string('x', length) + tail;
         var connection = NewConnection();
         Send(connection, new LoginRequest(nickname, 0, 1, 0));
         Step(40);
         Send(connection, new TopRankRequest(0));
         Send(connection, new PlayerNameRequest([0]));
 
-        var cut = new string('x', Math.Min(length, PlayerInfo.LongestNickname)) + keptTail;
         var tank = Room.Tanks.Single();
         Assert.Equal(cut, Heard(tank, PacketType.PLAYERNAME, bits => PlayerNameReply.Read(bits, [])).Single().Players[0].Nickname);
         Assert.Equal(cut, Heard(tank, PacketType.TOPRANK, bits => TopRankReply.Read(bits, [], [])).Single().Rows[0].Nickname);
