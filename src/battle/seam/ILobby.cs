@@ -27,7 +27,7 @@ public interface ILobby
 
     void ClosePopup();
 
-    /// <summary>Takes every copy of a screen off the stack, wherever it stands, and says whether there was one.</summary>
+    /// <summary>Takes every copy of a screen off the stack, wherever it stands; true when there was one.</summary>
     bool RemovePopup(KXPOPUP screen);
 
     /// <summary>Switches the lobby's canvas and camera.</summary>

@@ -29,7 +29,9 @@ public sealed class ScreenStack(IReadOnlyDictionary<KXPOPUP, Widget> screens)
         screens[screen].Active = true;
     }
 
-    /// <summary>Takes every copy of a screen out, wherever it stands, and says whether there was one. The bottom screen stays.</summary>
+    /// <summary>
+    /// Takes every copy of a screen out, wherever it stands, and says whether there was one. The bottom screen stays.
+    /// </summary>
     public bool Remove(KXPOPUP screen)
     {
         var shown = Current;
