@@ -41,6 +41,8 @@ public sealed class RecordingLobby : ILobby
 
     public void ClosePopup() => Screens.RemoveAt(Screens.Count - 1);
 
+    public bool RemovePopup(KXPOPUP screen) => Screens.RemoveAll(opened => opened == screen) > 0;
+
     public void SetVisible(bool isVisible) => IsVisible = isVisible;
 
     public Light? FindSceneLight(Scene arena) => null;

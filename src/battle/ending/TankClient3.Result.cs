@@ -47,12 +47,20 @@ public sealed partial class TankClient3
         OpenResultScreens();
     }
 
-    /// <summary>Each screen goes on top of the one before, so the player meets them in reverse.</summary>
+    /// <summary>
+    /// Each screen goes on top of the one before, so the player meets them in reverse. One that an earlier result left
+    /// unseen, for "Play again" closes only the result, is taken out and opened again in its turn: none stands twice.
+    /// </summary>
     private void OpenResultScreens()
     {
+        var isRankUpNew = _lobby.IsRankUpDirty;
+        var isLadderDue = _lobby.IsRankIconDirty && !isRankUpNew;
         var isHallOfFameDue = _lobby.IsHallOfFameDue;
-        var isRankUpDue = _lobby.IsRankUpDirty;
-        var isLadderDue = _lobby.IsRankIconDirty && !isRankUpDue;
+
+        // While the battle shows, the lobby is hidden, so taking out the screen on top uncovers nothing.
+        isHallOfFameDue |= _lobby.RemovePopup(KXPOPUP.HALLOFFRAME);
+        isLadderDue |= _lobby.RemovePopup(KXPOPUP.RANK_POPUP);
+        var isRankUpDue = _lobby.RemovePopup(KXPOPUP.RANK_UP) || isRankUpNew;
         GotoMainMenu();
         if (isHallOfFameDue)
         {

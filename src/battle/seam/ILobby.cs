@@ -27,6 +27,9 @@ public interface ILobby
 
     void ClosePopup();
 
+    /// <summary>Takes every copy of a screen off the stack, wherever it stands; true when there was one.</summary>
+    bool RemovePopup(KXPOPUP screen);
+
     /// <summary>Switches the lobby's canvas and camera.</summary>
     void SetVisible(bool isVisible);
 

@@ -36,6 +36,8 @@ public sealed class BareLobby(GAMEMODE mode) : Component, ILobby
     {
     }
 
+    public bool RemovePopup(KXPOPUP screen) => false;
+
     public void SetVisible(bool isVisible)
     {
     }

@@ -29,6 +29,9 @@ public sealed partial class KXMainUI
 
     public void OpenPopup(KXPOPUP screen) => _stack.Open(screen);
 
+    /// <summary>Takes every copy of a screen off the stack, and says whether there was one.</summary>
+    public bool RemovePopup(KXPOPUP screen) => _stack.Remove(screen);
+
     public void ClosePopup()
     {
         if (_stack.Close() && CurrentScreen == KXPOPUP.MAIN && WaitingGifts.Gold > 0)

@@ -29,6 +29,38 @@ public sealed class ScreenStack(IReadOnlyDictionary<KXPOPUP, Widget> screens)
         screens[screen].Active = true;
     }
 
+    /// <summary>
+    /// Takes every copy of a screen out, wherever it stands, and says whether there was one. The bottom screen stays.
+    /// </summary>
+    public bool Remove(KXPOPUP screen)
+    {
+        var shown = Current;
+        var bottomFirst = _opened.Reverse().ToArray();
+        if (bottomFirst.Length < 2 || Array.IndexOf(bottomFirst, screen, 1) < 0)
+        {
+            return false;
+        }
+
+        _opened.Clear();
+        _opened.Push(bottomFirst[0]);
+        foreach (var kept in bottomFirst.AsSpan(1))
+        {
+            // Without the copies between them, two of another screen may meet, and they become one.
+            if (kept != screen && kept != _opened.Peek())
+            {
+                _opened.Push(kept);
+            }
+        }
+
+        if (Current != shown)
+        {
+            screens[_opened.Peek()].Active = true;
+            screens[shown!.Value].Active = false;
+        }
+
+        return true;
+    }
+
     /// <summary>False for the bottom screen, which stays.</summary>
     public bool Close()
     {

@@ -23,6 +23,27 @@ public class ScreenTests : LobbyGame
     }
 
     [Fact]
+    public void AScreenTakenOutLeavesNoCopyAndNoTwoInARow()
+    {
+        LaunchToMain();
+        Array.ForEach([KXPOPUP.PROFILE, KXPOPUP.FLAG, KXPOPUP.PROFILE], Lobby.OpenPopup);
+
+        (KXPOPUP Screen, bool WasIn, KXPOPUP[] Left)[] removals =
+        [
+            (KXPOPUP.FLAG, true, [KXPOPUP.PROFILE, KXPOPUP.MAIN]),
+            (KXPOPUP.SETTING, false, [KXPOPUP.PROFILE, KXPOPUP.MAIN]),
+            (KXPOPUP.PROFILE, true, [KXPOPUP.MAIN]),
+            (KXPOPUP.MAIN, false, [KXPOPUP.MAIN]),
+        ];
+        foreach (var (screen, wasIn, left) in removals)
+        {
+            Assert.Equal(wasIn, Lobby.RemovePopup(screen));
+            Assert.Equal(left, Lobby.popupStack);
+            Assert.Equal(left[0], Assert.Single(Lobby.popups, shown => shown.Value.Active).Key);
+        }
+    }
+
+    [Fact]
     public void EscapeGoesBackOneStepWhereItMay()
     {
         LaunchToMain();
