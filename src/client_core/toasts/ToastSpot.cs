@@ -68,6 +68,29 @@ public static class ToastSpot
         return 0;
     }
 
+    /// <summary>
+    /// The first of the places that leaves the controls free; else the first that leaves the header and the main buttons
+    /// free; else the first.
+    /// </summary>
+    /// <param name="places">In the parent's units, from its bottom left.</param>
+    public static int Choose(Widget parent, ReadOnlySpan<Rect> places)
+    {
+        Collect();
+        var fallback = -1;
+        for (var i = 0; i < places.Length; i++)
+        {
+            var fits = Fits(parent, places[i]);
+            if (fits == Fit.Free)
+            {
+                return i;
+            }
+
+            fallback = fallback < 0 && fits == Fit.OverButtons ? i : fallback;
+        }
+
+        return Math.Max(fallback, 0);
+    }
+
     private enum Fit
     {
         Free,

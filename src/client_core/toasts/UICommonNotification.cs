@@ -23,6 +23,12 @@ public sealed class UICommonNotification : UIPopupDlg
     /// <summary>Per second.</summary>
     private const float EasingRate = 1.9f;
 
+    /// <summary>Screens ease in, and another may come up, so the newest toast looks again this often.</summary>
+    private const float LookSeconds = 0.2f;
+
+    /// <summary>Per second: off what it would cover, much faster than it is pushed up.</summary>
+    private const float ClearingRate = 12;
+
     private static readonly List<UICommonNotification> Normal = [];
     private static readonly List<UICommonNotification> Small = [];
 
@@ -32,6 +38,11 @@ public sealed class UICommonNotification : UIPopupDlg
 
     /// <summary>How far its whole queue stands above (or below) its resting places, so as to leave the controls free.</summary>
     private float clearance;
+
+    /// <summary>The part of <see cref="clearance"/> that it has moved by so far.</summary>
+    private float shownClearance;
+
+    private float nextLook;
 
     /// <summary>The open toasts, oldest first.</summary>
     public static IReadOnlyList<UICommonNotification> AllNotify => Normal;
@@ -85,7 +96,7 @@ public sealed class UICommonNotification : UIPopupDlg
         }
 
         targetHoldOffsetY = holdOffsetY;
-        targetOffsetY = 0;
+        targetOffsetY = clearance = shownClearance = 0;
         RTTrans.AnchoredPosition = new Vector2(0, holdOffsetY);
         RTTrans.Scale = scale;
         currentType = pType;
@@ -107,9 +118,15 @@ public sealed class UICommonNotification : UIPopupDlg
 
     protected override void LateUpdate()
     {
+        if (Queue.Count > 0 && Queue[^1] == this && Time.Now >= nextLook)
+        {
+            StayClear();
+        }
+
         var position = RTTrans.AnchoredPosition;
-        var goal = targetOffsetY + targetHoldOffsetY + clearance;
-        position.Y = Maths.Lerp(position.Y, goal, Time.SmoothDeltaTime * EasingRate);
+        var rest = Maths.Lerp(position.Y - shownClearance, targetOffsetY + targetHoldOffsetY, Time.SmoothDeltaTime * EasingRate);
+        shownClearance = Maths.Lerp(shownClearance, clearance, 1 - MathF.Exp(-ClearingRate * Time.DeltaTime));
+        position.Y = rest + shownClearance;
         RTTrans.AnchoredPosition = position;
     }
 
@@ -119,9 +136,47 @@ public sealed class UICommonNotification : UIPopupDlg
     // The queue stands in one column from the newest toast up, so it moves as one.
     private void LeaveControlsFree()
     {
-        if (RTTrans.ParentWidget is not { } parent || Plate is null)
+        if (Column() is not { } column)
         {
             return;
+        }
+
+        var shift = ToastSpot.Shift(RTTrans.ParentWidget!, column);
+        ShareClearance(shift);
+
+        // The newest comes in where it stays: gliding there, it would pass over what it avoids.
+        RTTrans.AnchoredPosition = new Vector2(0, targetHoldOffsetY + shift);
+        shownClearance = shift;
+        nextLook = Time.Now + LookSeconds;
+    }
+
+    /// <summary>
+    /// Once the toasts have come in, what lies under them may change. They stay where they are while that is free, and
+    /// otherwise move by the least distance that leaves the controls free.
+    /// </summary>
+    private void StayClear()
+    {
+        nextLook = Time.Now + LookSeconds;
+        if (Column() is { } column)
+        {
+            ShareClearance(clearance + ToastSpot.Shift(RTTrans.ParentWidget!, column with { Y = column.Y + clearance }));
+        }
+    }
+
+    private void ShareClearance(float shift)
+    {
+        for (var i = 0; i < Queue.Count; i++)
+        {
+            Queue[i].clearance = shift;
+        }
+    }
+
+    /// <summary>Where the queue is heading, from this toast up, in the parent's units from its bottom left.</summary>
+    private Rect? Column()
+    {
+        if (RTTrans.ParentWidget is not { } parent || Plate is null)
+        {
+            return null;
         }
 
         var width = 0f;
@@ -130,18 +185,11 @@ public sealed class UICommonNotification : UIPopupDlg
             width = MathF.Max(width, Queue[i].Plate?.Fit().X * Queue[i].RTTrans.Scale ?? 0);
         }
 
+        // The oldest stands highest.
         var plateHeight = Plate.SizeDelta.Y * RTTrans.Scale;
-        var middle = RTTrans.Place.AnchorMin * parent.Size + new Vector2(0, targetHoldOffsetY);
-        var column = new Rect(
-            middle.X - width / 2, middle.Y - plateHeight / 2, width, plateHeight + (Queue.Count - 1) * RegionTrans.Size.Y);
-        var shift = ToastSpot.Shift(parent, column);
-        for (var i = 0; i < Queue.Count; i++)
-        {
-            Queue[i].clearance = shift;
-        }
-
-        // The newest comes in where it stays: gliding there, it would pass over what it avoids.
-        RTTrans.AnchoredPosition = new Vector2(0, targetHoldOffsetY + shift);
+        var middle = RTTrans.Place.AnchorMin * parent.Size + new Vector2(0, targetHoldOffsetY + targetOffsetY);
+        return new Rect(
+            middle.X - width / 2, middle.Y - plateHeight / 2, width, plateHeight + Queue[0].targetOffsetY - targetOffsetY);
     }
 
     private void ShowContents(string locKey)

@@ -7,10 +7,12 @@ public sealed class GoldCounter : Panel
 
     private const float GainSeconds = 1.8f;
 
-    private readonly Label addCoinText = new(At.BottomRight(16, -38, 160, 34), "", 26, TextAlign.Right)
+    /// <summary>Placed by its <see cref="GainSpot"/>.</summary>
+    private readonly Label addCoinText = new(At.Size(160, 34), "", 26, TextAlign.Right)
     {
         Color = Theme.Gold,
         Outline = 3,
+        Components = [new GainSpot()],
     };
 
     private readonly Animator addCoinAnim;
@@ -34,7 +36,11 @@ public sealed class GoldCounter : Panel
     /// <summary>Set as the first coin leaves; it shows once that coin lands.</summary>
     public void SetGain(int gold) => addCoinText.Text = $"+{gold}";
 
-    public void ShowGain() => addCoinAnim.SetTrigger("action");
+    public void ShowGain()
+    {
+        addCoinText.Require<GainSpot>().Snap();
+        addCoinAnim.SetTrigger("action");
+    }
 
     private void PoseGain(float t)
     {

@@ -9,14 +9,96 @@ public class ToastPlacementTests : LobbyGame
 {
     private const string NormalKey = "DISCONNECT_01";
     private const string SmallKey = "SETTING_LINK_COPIED";
+    private const int Gain = 1400;
 
     private readonly SortedSet<string> _covered = [];
+    private readonly HashSet<KXPOPUP> _gainSeenOn = [];
 
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1024, 768 }, { 2560, 1080 } };
 
     [Theory]
     [MemberData(nameof(Windows))]
     public void NoToastCoversAScreensHeaderBackButtonOrMainButton(int width, int height)
+    {
+        var medal = ShowEveryScreenFilled(width, height);
+        foreach (var screen in Screens)
+        {
+            Lobby.OpenPopup(screen);
+            Run(0.5);
+            ShowEveryToast(medal);
+            Run(1);
+            Inspect(screen);
+            UICommonNotification.ResetAllNotify();
+            Run(3);
+            Lobby.ClosePopup();
+        }
+
+        Assert.True(_covered.Count == 0, string.Join('\n', _covered));
+    }
+
+    /// <summary>The toasts and the gain by the gold counter come up on the main screen, and then the screen changes.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void ToastsAndTheGoldGainMoveOffAScreenOpenedOverThem(int width, int height)
+    {
+        var medal = ShowEveryScreenFilled(width, height);
+        foreach (var screen in Screens.Where(screen => screen != KXPOPUP.MAIN))
+        {
+            ShowEveryToast(medal);
+            Lobby.GetCoinMainScreen(Gain, 1, Display.Size / 2);
+            Run(1.1);
+            Lobby.OpenPopup(screen);
+
+            // The screen eases in, and they look for a new place a few times a second and glide there.
+            foreach (var seconds in new[] { 0.8, 0.5 })
+            {
+                Run(seconds);
+                Inspect(screen, withGain: true);
+            }
+
+            UICommonNotification.ResetAllNotify();
+            Run(3);
+            Lobby.ClosePopup();
+        }
+
+        Assert.Contains(KXPOPUP.RANK_POPUP, _gainSeenOn);
+        Assert.True(_covered.Count == 0, string.Join('\n', _covered));
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheGainOfARankRewardLeavesTheLadderFree(int width, int height)
+    {
+        GivenProfile(profile => profile.TotalKill = 300);
+        LaunchToMain();
+        Display.Resize(width, height);
+        Lobby.OpenPopup(KXPOPUP.RANK_POPUP);
+        Press("LADDER_CLAIM", "LADDER_CLAIM");
+        var samplesWithTheGain = 0;
+        for (var seconds = 0.0; seconds < 3; seconds += 0.1)
+        {
+            Run(0.1);
+            samplesWithTheGain += Gains().Count();
+            foreach (var (what, kept) in Kept().Where(kept => Gains().Any(gain => gain.Area.Overlaps(kept.Area))))
+            {
+                _covered.Add($"{Display.Size}: the gain covers {what}");
+            }
+        }
+
+        Assert.Equal(KXPOPUP.RANK_POPUP, Lobby.CurrentScreen);
+        Assert.True(samplesWithTheGain > 10);
+        Assert.True(_covered.Count == 0, string.Join('\n', _covered));
+    }
+
+    private static IEnumerable<KXPOPUP> Screens => Enum.GetValues<KXPOPUP>().Where(screen => screen != KXPOPUP.LOADING);
+
+    /// <summary>The gain that shows beside the gold counter while coins land, in display pixels.</summary>
+    private static IEnumerable<(string What, Rect Area)> Gains() => UiDriver.Visible<Label>()
+        .Where(label => label.Text.StartsWith('+') && label.Alpha > 0)
+        .Select(label => ($"the gain {label.Text}", label.DisplayRect));
+
+    /// <summary>Fills the screens that list what the player has, and picks the longest medal.</summary>
+    private AchivementMedalData ShowEveryScreenFilled(int width, int height)
     {
         LaunchToMain();
         var tanks = TankCollection.Grant(20, level: 3);
@@ -29,23 +111,15 @@ public class ToastPlacementTests : LobbyGame
         Run(4);
         Display.Resize(width, height);
         Phrases.Language = Widest(NormalKey, SmallKey);
-        var medal = Lobby.achivementMedalDataList.dataList.MaxBy(row => Phrases.Get(row.loc_name).Length)!;
+        return Lobby.achivementMedalDataList.dataList.MaxBy(row => Phrases.Get(row.loc_name).Length)!;
+    }
 
-        foreach (var screen in Enum.GetValues<KXPOPUP>().Where(screen => screen != KXPOPUP.LOADING))
-        {
-            Lobby.OpenPopup(screen);
-            Run(0.5);
-            Lobby.OpenAchievementNoti(medal);
-            Toasts.ShowNotifyMessage(NormalKey, Theme.Gold, 2, NotificationType.LOCTEXT);
-            Toasts.ShowNotifyMessageSmall(SmallKey, Theme.Gold, 2, NotificationType.LOCTEXT, root: Lobby.coinRoot);
-            Run(1);
-            Inspect(screen);
-            UICommonNotification.ResetAllNotify();
-            Run(3);
-            Lobby.ClosePopup();
-        }
-
-        Assert.True(_covered.Count == 0, string.Join('\n', _covered));
+    /// <summary>A medal, a normal and a small toast, each of them longer than a screen takes to ease in.</summary>
+    private static void ShowEveryToast(AchivementMedalData medal)
+    {
+        Lobby.OpenAchievementNoti(medal);
+        Toasts.ShowNotifyMessage(NormalKey, Theme.Gold, 3, NotificationType.LOCTEXT);
+        Toasts.ShowNotifyMessageSmall(SmallKey, Theme.Gold, 3, NotificationType.LOCTEXT, root: Lobby.coinRoot);
     }
 
     /// <summary>The language in which these phrases take the most room.</summary>
@@ -81,19 +155,29 @@ public class ToastPlacementTests : LobbyGame
         }
     }
 
-    private void Inspect(KXPOPUP screen)
+    private void Inspect(KXPOPUP screen, bool withGain = false)
     {
         var toasts = UiDriver.Visible<Widget>().Where(widget => widget.Get<KXNotiAchievement>() is not null)
             .Select(widget => ("the medal toast", widget.Get<KXNotiAchievement>()!.Plate.DisplayRect))
             .Concat(UICommonNotification.AllNotify.Concat(UICommonNotification.AllNotifySmall)
-                .Select(toast => (toast.LocText.ThisText.Text, toast.LocText.ThisText.ParentWidget!.DisplayRect)))
+                .Select(toast => ($"\"{toast.LocText.ThisText.Text}\"", toast.LocText.ThisText.ParentWidget!.DisplayRect)))
             .ToList();
         Assert.Equal(3, toasts.Count);
+        if (withGain)
+        {
+            // Where a screen hides the gold counter, the gain goes with it.
+            toasts.AddRange(Gains());
+            if (Gains().Any())
+            {
+                _gainSeenOn.Add(screen);
+            }
+        }
+
         foreach (var (toast, area) in toasts)
         {
             foreach (var (what, kept) in Kept().Where(kept => kept.Area.Overlaps(area)))
             {
-                _covered.Add($"{Display.Size} {Phrases.Language} {screen}: \"{toast}\" covers {what}");
+                _covered.Add($"{Display.Size} {Phrases.Language} {screen}: {toast} covers {what}");
             }
         }
     }
