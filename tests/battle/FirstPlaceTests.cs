@@ -11,7 +11,8 @@ public sealed class FirstPlaceTests : BattleTest
         Assert.Equal(0, Lobby.FirstPlaces);
 
         Score(1);
-        RunUnharmed(3);
+        RunUnharmed(() => Lobby.FirstPlaces > 0, limitSeconds: 10);
+        RunUnharmed(5);
         Assert.Equal(1, Lobby.FirstPlaces);
     }
 
@@ -24,7 +25,11 @@ public sealed class FirstPlaceTests : BattleTest
         Receive(Leading(me, kills: 0));
         Assert.Equal(0, Lobby.FirstPlaces);
 
+        // A ranking drawn up before the kill still leads by spawn time alone.
         Receive(new KillMessage(KillCount: 1, Added: 1, WasBoss: false, default));
+        Receive(Leading(me, kills: 0));
+        Assert.Equal(0, Lobby.FirstPlaces);
+
         Receive(Leading(me, kills: 1));
         Receive(Leading(me, kills: 1));
         Assert.Equal(1, Lobby.FirstPlaces);

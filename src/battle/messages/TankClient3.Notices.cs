@@ -62,8 +62,7 @@ public sealed partial class TankClient3
             ShowKills(tank.killcount, tank.placedKills);
         }
 
-        // Until the player has a kill, the lead is only the tie-break of spawn times.
-        if (reply.OwnIndex == 0 && !_myRound1stRank && myTank is { killcount: > 0 })
+        if (!_myRound1stRank && IsLeadWonByAKill(reply))
         {
             _myRound1stRank = true;
             _lobby.ReportFirstPlace();
@@ -82,6 +81,13 @@ public sealed partial class TankClient3
             }
         }
     }
+
+    /// <summary>
+    /// Until the player has a kill, a lead is only the tie-break of spawn times. The room draws up its ranking every few
+    /// seconds, so the reply's own row, not the latest kill notice, tells whether a kill won the lead.
+    /// </summary>
+    private bool IsLeadWonByAKill(TopRankReply reply) =>
+        reply is { OwnIndex: 0, Rows: [{ KillCount: > 0 } leader, ..] } && leader.Uid == readyMyUID;
 
     private void ShowLeader(int place, TopRankRow row)
     {
