@@ -57,7 +57,7 @@ public sealed partial class TankClient3
         var isLadderDue = _lobby.IsRankIconDirty && !isRankUpNew;
         var isHallOfFameDue = _lobby.IsHallOfFameDue;
 
-        // While the battle shows, the lobby is hidden, so taking out the screen on top uncovers nothing.
+        // While the battle shows, the lobby is hidden, so the screen that taking out the top one uncovers runs nothing.
         isHallOfFameDue |= _lobby.RemovePopup(KXPOPUP.HALLOFFRAME);
         isLadderDue |= _lobby.RemovePopup(KXPOPUP.RANK_POPUP);
         var isRankUpDue = _lobby.RemovePopup(KXPOPUP.RANK_UP) || isRankUpNew;

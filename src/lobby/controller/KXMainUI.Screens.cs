@@ -29,7 +29,10 @@ public sealed partial class KXMainUI
 
     public void OpenPopup(KXPOPUP screen) => _stack.Open(screen);
 
-    /// <summary>Takes every copy of a screen off the stack, and says whether there was one.</summary>
+    /// <summary>
+    /// Takes every copy of a screen off the stack, and says whether there was one. Unlike a close, it opens nothing when
+    /// the main screen comes back on top: a result takes out what it is about to open again.
+    /// </summary>
     public bool RemovePopup(KXPOPUP screen) => _stack.Remove(screen);
 
     public void ClosePopup()
