@@ -75,6 +75,8 @@ public sealed class UICommonNotification : UIPopupDlg
 
     private List<UICommonNotification> Queue => isSmall ? Small : Normal;
 
+    private ToastKind Kind => isSmall ? ToastKind.Small : ToastKind.Normal;
+
     public static void ResetAllNotify()
     {
         foreach (var toast in Normal.Concat(Small).ToArray())
@@ -105,6 +107,11 @@ public sealed class UICommonNotification : UIPopupDlg
         Open();
         StartRoutine(Show(showPeriod));
         Queue.Add(this);
+        if (Plate is not null)
+        {
+            ToastSpot.Shows(Plate, Kind);
+        }
+
         LeaveControlsFree();
     }
 
@@ -112,6 +119,11 @@ public sealed class UICommonNotification : UIPopupDlg
     {
         m_state = eSTATE.close;
         Queue.Remove(this);
+        if (Plate is not null)
+        {
+            ToastSpot.Hides(Plate);
+        }
+
         Object.Pool?.Despawn(Object);
         return true;
     }
@@ -141,7 +153,7 @@ public sealed class UICommonNotification : UIPopupDlg
             return;
         }
 
-        var shift = ToastSpot.Shift(RTTrans.ParentWidget!, column);
+        var shift = ToastSpot.Shift(RTTrans.ParentWidget!, column, Kind);
         ShareClearance(shift);
 
         // The newest comes in where it stays: gliding there, it would pass over what it avoids.
@@ -159,7 +171,7 @@ public sealed class UICommonNotification : UIPopupDlg
         nextLook = Time.Now + LookSeconds;
         if (Column() is { } column)
         {
-            ShareClearance(clearance + ToastSpot.Shift(RTTrans.ParentWidget!, column with { Y = column.Y + clearance }));
+            ShareClearance(clearance + ToastSpot.Shift(RTTrans.ParentWidget!, column with { Y = column.Y + clearance }, Kind));
         }
     }
 

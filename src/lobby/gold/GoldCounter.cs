@@ -5,6 +5,12 @@ public sealed class GoldCounter : Panel
 {
     public const float Width = 180;
 
+    /// <summary>
+    /// How far below its place the gain comes in from: less than the room that a place keeps around it, so that on its
+    /// way in it crosses nothing that it leaves free.
+    /// </summary>
+    private const float GainRise = ToastSpot.Gap - 2;
+
     private const float GainSeconds = 1.8f;
 
     /// <summary>Placed by its <see cref="GainSpot"/>.</summary>
@@ -45,6 +51,6 @@ public sealed class GoldCounter : Panel
     private void PoseGain(float t)
     {
         addCoinText.Alpha = Maths.Clamp01(MathF.Min(10 * t, 4 * (1 - t)));
-        addCoinText.Transform.LocalPosition = new Vector3(0, -14 * (1 - Ease.OutCubic(t)), 0);
+        addCoinText.Transform.LocalPosition = new Vector3(0, -GainRise * (1 - Ease.OutCubic(t)), 0);
     }
 }

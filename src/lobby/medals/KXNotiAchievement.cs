@@ -61,7 +61,7 @@ public sealed class KXNotiAchievement : Component
     protected override void OnStart()
     {
         SoundManager.Instance.PlaySFX(SoundId.Medal);
-        Look();
+        Look(stays: false);
         PlaceAt(_spot);
     }
 
@@ -75,20 +75,24 @@ public sealed class KXNotiAchievement : Component
 
         if (Time.Now >= _nextLook)
         {
-            Look();
+            Look(stays: true);
         }
 
         PlaceAt(Vector2.Lerp(_spot, _at, MathF.Exp(-GlideRate * Time.DeltaTime)));
     }
 
-    private void Look()
+    private void Look(bool stays)
     {
         _nextLook = Time.Now + LookSeconds;
         if (Object.Parent is Widget parent)
         {
-            _spot = ToastSpot.FromTop(parent, PlateSize, EdgeRoom);
+            _spot = ToastSpot.FromTop(parent, PlateSize, EdgeRoom, stays ? _spot : null);
         }
     }
+
+    protected override void OnEnable() => ToastSpot.Shows(_plate, ToastKind.Medal);
+
+    protected override void OnDisable() => ToastSpot.Hides(_plate);
 
     /// <param name="spot">The plate's top left corner, from the parent's top left.</param>
     private void PlaceAt(Vector2 spot)

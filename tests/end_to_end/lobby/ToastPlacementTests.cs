@@ -10,6 +10,9 @@ public class ToastPlacementTests : LobbyGame
     private const string NormalKey = "DISCONNECT_01";
     private const string SmallKey = "SETTING_LINK_COPIED";
     private const int Gain = 1400;
+    private const int SmallToasts = 3;
+    private const int NormalKind = 1;
+    private const int SmallKind = 2;
 
     private readonly SortedSet<string> _covered = [];
     private readonly HashSet<KXPOPUP> _gainSeenOn = [];
@@ -114,12 +117,18 @@ public class ToastPlacementTests : LobbyGame
         return Lobby.achivementMedalDataList.dataList.MaxBy(row => Phrases.Get(row.loc_name).Length)!;
     }
 
-    /// <summary>A medal, a normal and a small toast, each of them longer than a screen takes to ease in.</summary>
+    /// <summary>
+    /// A medal, a normal and a column of small toasts, which moves as one, each of them longer than a screen takes to
+    /// ease in.
+    /// </summary>
     private static void ShowEveryToast(AchivementMedalData medal)
     {
         Lobby.OpenAchievementNoti(medal);
         Toasts.ShowNotifyMessage(NormalKey, Theme.Gold, 3, NotificationType.LOCTEXT);
-        Toasts.ShowNotifyMessageSmall(SmallKey, Theme.Gold, 3, NotificationType.LOCTEXT, root: Lobby.coinRoot);
+        for (var i = 0; i < SmallToasts; i++)
+        {
+            Toasts.ShowNotifyMessageSmall(SmallKey, Theme.Gold, 3, NotificationType.LOCTEXT, root: Lobby.coinRoot);
+        }
     }
 
     /// <summary>The language in which these phrases take the most room.</summary>
@@ -158,22 +167,35 @@ public class ToastPlacementTests : LobbyGame
     private void Inspect(KXPOPUP screen, bool withGain = false)
     {
         var toasts = UiDriver.Visible<Widget>().Where(widget => widget.Get<KXNotiAchievement>() is not null)
-            .Select(widget => ("the medal toast", widget.Get<KXNotiAchievement>()!.Plate.DisplayRect))
-            .Concat(UICommonNotification.AllNotify.Concat(UICommonNotification.AllNotifySmall)
-                .Select(toast => ($"\"{toast.LocText.ThisText.Text}\"", toast.LocText.ThisText.ParentWidget!.DisplayRect)))
+            .Select(widget => (What: "the medal toast", Area: widget.Get<KXNotiAchievement>()!.Plate.DisplayRect, Kind: 0))
+            .Concat(UICommonNotification.AllNotify.Select(toast => Described(toast, NormalKind)))
+            .Concat(UICommonNotification.AllNotifySmall.Select(toast => Described(toast, SmallKind)))
             .ToList();
-        Assert.Equal(3, toasts.Count);
+        Assert.Equal(2 + SmallToasts, toasts.Count);
+
+        // A small toast under the normal one is lost, as that hides it whole. In a queue, the older glide up.
+        for (var i = 0; i < toasts.Count; i++)
+        {
+            for (var j = i + 1; j < toasts.Count; j++)
+            {
+                if (toasts[i].Kind + toasts[j].Kind == NormalKind + SmallKind && toasts[i].Area.Overlaps(toasts[j].Area))
+                {
+                    _covered.Add($"{Display.Size} {Phrases.Language} {screen}: {toasts[i].What} and {toasts[j].What} overlap");
+                }
+            }
+        }
+
         if (withGain)
         {
             // Where a screen hides the gold counter, the gain goes with it.
-            toasts.AddRange(Gains());
+            toasts.AddRange(Gains().Select(gain => (gain.What, gain.Area, Kind: 3)));
             if (Gains().Any())
             {
                 _gainSeenOn.Add(screen);
             }
         }
 
-        foreach (var (toast, area) in toasts)
+        foreach (var (toast, area, _) in toasts)
         {
             foreach (var (what, kept) in Kept().Where(kept => kept.Area.Overlaps(area)))
             {
@@ -181,4 +203,7 @@ public class ToastPlacementTests : LobbyGame
             }
         }
     }
+
+    private static (string What, Rect Area, int Kind) Described(UICommonNotification toast, int kind) =>
+        ($"\"{toast.LocText.ThisText.Text}\"", toast.LocText.ThisText.ParentWidget!.DisplayRect, kind);
 }
