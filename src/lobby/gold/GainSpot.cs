@@ -7,11 +7,6 @@ namespace Tarnvox.Lobby;
 /// </summary>
 internal sealed class GainSpot : Component
 {
-    private const float LookSeconds = 0.2f;
-
-    /// <summary>Per second.</summary>
-    private const float GlideRate = 12;
-
     /// <summary>In the counter's units, as are the others: from its bottom to the gain's top, where the gain rests.</summary>
     private const float Under = 4;
 
@@ -28,9 +23,7 @@ internal sealed class GainSpot : Component
 
     /// <summary>Where it stands, then under the counter and lower, then at its left.</summary>
     private readonly Rect[] _places = new Rect[(int)(LowestDrop / DropStep) + 3];
-    private Vector2 _spot;
-    private Vector2 _at;
-    private float _nextLook;
+    private SpotGlide _glide;
 
     private Label Gain => (Label)Object;
 
@@ -38,7 +31,7 @@ internal sealed class GainSpot : Component
     public void Snap()
     {
         Look(stays: false);
-        PlaceAt(_spot);
+        PlaceAt(_glide.Arrive());
     }
 
     protected override void Update()
@@ -48,17 +41,16 @@ internal sealed class GainSpot : Component
             return;
         }
 
-        if (Time.Now >= _nextLook)
+        if (_glide.IsLookDue)
         {
             Look(stays: true);
         }
 
-        PlaceAt(Vector2.Lerp(_spot, _at, MathF.Exp(-GlideRate * Time.DeltaTime)));
+        PlaceAt(_glide.Glide());
     }
 
     private void Look(bool stays)
     {
-        _nextLook = Time.Now + LookSeconds;
         if (Gain.ParentWidget is not { } counter)
         {
             return;
@@ -66,20 +58,17 @@ internal sealed class GainSpot : Component
 
         var size = Gain.SizeDelta;
         var under = new Rect(counter.Size.X - RightInset - size.X, -Under - size.Y, size.X, size.Y);
-        _places[0] = stays ? new Rect(_spot, size) : under;
+        _places[0] = stays ? new Rect(_glide.Spot, size) : under;
         for (var i = 1; i < _places.Length - 1; i++)
         {
             _places[i] = under with { Y = under.Y - (i - 1) * DropStep };
         }
 
         _places[^1] = new Rect(-Beside - size.X, (counter.Size.Y - size.Y) / 2, size.X, size.Y);
-        _spot = _places[ToastSpot.Choose(counter, _places)].Min;
+        _glide.HeadFor(_places[ToastSpot.Choose(counter, _places)].Min);
     }
 
     /// <param name="spot">The gain's bottom left corner, from the counter's bottom left.</param>
-    private void PlaceAt(Vector2 spot)
-    {
-        _at = spot;
+    private void PlaceAt(Vector2 spot) =>
         Gain.Place = At.BottomLeft(spot.X, spot.Y, Gain.SizeDelta.X, Gain.SizeDelta.Y);
-    }
 }

@@ -11,12 +11,6 @@ public sealed class KXNotiAchievement : Component
     /// <summary>How far above its place it comes from: short, so that it never sweeps over the header.</summary>
     private const float Travel = 36;
 
-    /// <summary>Screens ease in, and another may come up, so the toast looks again for a free place this often.</summary>
-    private const float LookSeconds = 0.2f;
-
-    /// <summary>Per second.</summary>
-    private const float GlideRate = 12;
-
     private static readonly Vector2 PlateSize = new(348, 100);
     private static readonly Vector2 EdgeRoom = new(Theme.Margin - 8, 10);
     private static readonly Curve IconSwell = new((0, 1), (0.06f, 1.45f), (0.14f, 1));
@@ -25,9 +19,7 @@ public sealed class KXNotiAchievement : Component
     private readonly Label _textAchievName = new(At.BottomBand(0, 32), "", 24, TextAlign.Left);
     private readonly Panel _plate;
     private readonly Animator _animator;
-    private Vector2 _spot = EdgeRoom;
-    private Vector2 _at;
-    private float _nextLook;
+    private SpotGlide _glide = new(EdgeRoom);
 
     private KXNotiAchievement()
     {
@@ -62,7 +54,7 @@ public sealed class KXNotiAchievement : Component
     {
         SoundManager.Instance.PlaySFX(SoundId.Medal);
         Look(stays: false);
-        PlaceAt(_spot);
+        PlaceAt(_glide.Arrive());
     }
 
     protected override void Update()
@@ -73,20 +65,19 @@ public sealed class KXNotiAchievement : Component
             return;
         }
 
-        if (Time.Now >= _nextLook)
+        if (_glide.IsLookDue)
         {
             Look(stays: true);
         }
 
-        PlaceAt(Vector2.Lerp(_spot, _at, MathF.Exp(-GlideRate * Time.DeltaTime)));
+        PlaceAt(_glide.Glide());
     }
 
     private void Look(bool stays)
     {
-        _nextLook = Time.Now + LookSeconds;
         if (Object.Parent is Widget parent)
         {
-            _spot = ToastSpot.FromTop(parent, PlateSize, EdgeRoom, stays ? _spot : null);
+            _glide.HeadFor(ToastSpot.FromTop(parent, PlateSize, EdgeRoom, stays ? _glide.Spot : null));
         }
     }
 
@@ -95,11 +86,7 @@ public sealed class KXNotiAchievement : Component
     protected override void OnDisable() => ToastSpot.Hides(_plate);
 
     /// <param name="spot">The plate's top left corner, from the parent's top left.</param>
-    private void PlaceAt(Vector2 spot)
-    {
-        _at = spot;
-        _plate.Place = At.TopLeft(spot.X, spot.Y, PlateSize.X, PlateSize.Y);
-    }
+    private void PlaceAt(Vector2 spot) => _plate.Place = At.TopLeft(spot.X, spot.Y, PlateSize.X, PlateSize.Y);
 
     private void Pose(float arrival, float iconScale)
     {
