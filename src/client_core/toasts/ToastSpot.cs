@@ -2,7 +2,7 @@ namespace Tarnvox.ClientCore;
 
 /// <summary>
 /// Finds where a toast leaves the controls free: a screen's header, back button and main buttons, and where it can, its
-/// other buttons. Rectangles are in display pixels.
+/// other buttons and the other toasts that show. Rectangles are in display pixels.
 /// </summary>
 public static class ToastSpot
 {
@@ -209,13 +209,4 @@ public static class ToastSpot
 
     private static bool Covers(Rect area, Rect display) =>
         area.X <= display.X && area.Y <= display.Y && area.Max.X >= display.Max.X && area.Max.Y >= display.Max.Y;
-}
-
-/// <summary>The kinds of toast, which keep off each other as <see cref="ToastSpot"/> says.</summary>
-public enum ToastKind
-{
-    Medal,
-    Normal,
-    Small,
-    Gain,
 }
