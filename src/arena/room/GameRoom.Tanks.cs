@@ -126,6 +126,7 @@ public sealed partial class GameRoom
         }
 
         Logger.AddLogServer(Notice);
+        _topRank.Drop(tank);
         tank.Destroy();
         Tanks.Remove(tank);
         _entityArray[tank.uid] = null;

@@ -3,7 +3,10 @@ namespace Tarnvox.Arena;
 /// <summary>A tank as it was when the ranking was last drawn up.</summary>
 public readonly record struct TopRankData(uint uid, string nickname, uint killCount, int flagidx, Vector2 position);
 
-/// <summary>The room's ranking by kills, drawn up anew every few seconds.</summary>
+/// <summary>
+/// The room's ranking by kills, drawn up anew every few seconds. Between two passes it keeps the tanks' counts as they
+/// were, but never a tank that has left: a new tank may take its slot, and would be read as holding its row.
+/// </summary>
 internal sealed class TopRank(GameRoom room)
 {
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(3);
@@ -24,6 +27,27 @@ internal sealed class TopRank(GameRoom room)
         if (room._roomState == GameRoom.RoomState.Run)
         {
             Rebuild();
+        }
+    }
+
+    /// <summary>Takes a tank that leaves the room out of the ranking; those under it move up a place.</summary>
+    public void Drop(Tank tank)
+    {
+        var index = 0;
+        while (index < Rows.Count && Rows[index].uid != tank.uid)
+        {
+            index++;
+        }
+
+        if (index == Rows.Count)
+        {
+            return;
+        }
+
+        Rows.RemoveAt(index);
+        for (; index < Rows.Count; index++)
+        {
+            room.GetTank((int)Rows[index].uid)!.lastRank = index + 1;
         }
     }
 

@@ -172,6 +172,47 @@ public sealed class CommandTests : RoomTest
         Assert.Equal((1, -1), (tanks[5].lastRank, boss.lastRank));
     }
 
+    /// <summary>
+    /// The ranking is drawn up every few seconds, and not at all while the room stands still for want of a client, as it
+    /// does between a player's two battles. A tank that leaves must not stay in it, least of all for the tank that takes
+    /// its slot next.
+    /// </summary>
+    [Fact]
+    public void ATankThatLeavesTakesItsRowWithItAndLeavesNoneToTheNextInItsSlot()
+    {
+        Join(name: "Zero");
+        var leader = Join(10, 0, "Leader");
+        var second = Join(20, 0, "Second");
+        (leader.killCount, second.killCount) = (105, 3);
+        Step(40);
+        Assert.Equal((1, 2), (leader.lastRank, second.lastRank));
+
+        Deliver(StatusChange.Disconnected("bye").From(leader.peerConnection));
+        Step(2);
+        Wire.ConnectionsCount = 0;
+        Step(50);
+        Wire.ConnectionsCount = 1;
+        var next = Join(name: "Next");
+        Assert.Equal(leader.uid, next.uid);
+        Assert.Equal(1, second.lastRank);
+
+        // No pass has run since the leader left, as the new tank's absence from the rows shows, so these replies come from
+        // the ranking that the leader left behind.
+        Send(next.peerConnection, new TopRankRequest((int)next.uid));
+        Send(second.peerConnection, new TopRankRequest((int)second.uid));
+        TopRankReply[] replies = [.. Heard(next, PacketType.TOPRANK, ReadRanking), .. Heard(second, PacketType.TOPRANK, ReadRanking)];
+        Assert.Equal([-1, 0], replies.Select(reply => reply.OwnIndex));
+        Assert.All(replies, reply => Assert.Equal(["Second", "Zero"], reply.Rows.Select(row => row.Nickname)));
+
+        Step(31);
+        Send(next.peerConnection, new TopRankRequest((int)next.uid));
+        var drawnUp = Heard(next, PacketType.TOPRANK, ReadRanking)[^1];
+        Assert.Equal(2, drawnUp.OwnIndex);
+        Assert.Equal(["Second", "Zero", "Next"], drawnUp.Rows.Select(row => row.Nickname));
+
+        static TopRankReply ReadRanking(BitReader bits) => TopRankReply.Read(bits, [], []);
+    }
+
     [Fact]
     public void TheOnePlayerOfA1vs100RoomIsToldItsPlaceThoughItSitsInSlot0()
     {
