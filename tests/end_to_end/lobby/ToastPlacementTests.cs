@@ -17,9 +17,6 @@ public class ToastPlacementTests : LobbyGame
     /// <summary>In seconds: more often than a toast moves across the display's edge on its way back.</summary>
     private const double SampleSeconds = 0.02;
 
-    /// <summary>In seconds: a little longer than the toasts and the gain take to look for their place again.</summary>
-    private const double LookSeconds = 0.25;
-
     /// <summary>In seconds, from the resize: by then the toasts have gone.</summary>
     private const double ShowSecondsLeft = 2.5;
 
@@ -128,20 +125,15 @@ public class ToastPlacementTests : LobbyGame
             Assert.Equal(2 + SmallToasts, ShownToasts().Count());
             Display.Resize(newWidth, newHeight);
 
-            // Until they look for their place again, a few times a second, they may stand where the resize left them.
-            var leftAt = new HashSet<Rect>();
+            // They look for their place again in the first frame after the display has changed, before they are drawn.
             for (var sample = 0; sample * SampleSeconds < ShowSecondsLeft; sample++)
             {
-                Run(SampleSeconds);
+                Run(sample == 0 ? FrameTime.TotalSeconds : SampleSeconds);
                 samplesWithTheGain += Gains().Count();
                 var resting = ShownToasts().Where(toast => toast.Resting).Select(toast => (toast.What, toast.Area));
                 foreach (var (what, area) in resting.Concat(Gains()).Where(shown => !IsOnDisplay(shown.Area)))
                 {
-                    var stayedPut = (sample == 0 && leftAt.Add(area)) || leftAt.Contains(area);
-                    if (sample * SampleSeconds >= LookSeconds || !stayedPut)
-                    {
-                        _covered.Add($"{width}x{height} to {Display.Size} {screen}, sample {sample}: {what} at {area}");
-                    }
+                    _covered.Add($"{width}x{height} to {Display.Size} {screen}, sample {sample}: {what} at {area}");
                 }
             }
 
