@@ -45,13 +45,17 @@ public static class ToastSpot
     /// heed to the other toasts, and they none to it.
     /// </summary>
     /// <param name="margin">From the parent's edges, in its units.</param>
-    /// <param name="stays">Where the toast stands, which it keeps while that is free, so as not to wander.</param>
+    /// <param name="stays">
+    /// Where the toast stands, which it keeps while that is free, so as not to wander, and lies among the places tried: a
+    /// resize may have left it off the display.
+    /// </param>
     /// <returns>The place's top left corner, as distances from the parent's left and top.</returns>
     public static Vector2 FromTop(Widget parent, Vector2 size, Vector2 margin, Vector2? stays = null)
     {
         Collect(ToastKind.Medal);
         var room = parent.Size;
-        if (stays is { } spot && Fits(parent, new Rect(spot.X, room.Y - spot.Y - size.Y, size.X, size.Y)) == Fit.Free)
+        if (stays is { } spot && IsWithin(parent, size, margin, spot)
+            && Fits(parent, new Rect(spot.X, room.Y - spot.Y - size.Y, size.X, size.Y)) == Fit.Free)
         {
             return spot;
         }
@@ -73,6 +77,16 @@ public static class ToastSpot
         }
 
         return fallback ?? new Vector2(columns[0], margin.Y);
+    }
+
+    /// <summary>Whether a place lies inside the margins, as do those that <see cref="FromTop"/> tries.</summary>
+    /// <param name="spot">Its top left corner, as distances from the parent's left and top.</param>
+    public static bool IsWithin(Widget parent, Vector2 size, Vector2 margin, Vector2 spot)
+    {
+        // Worked out as the scan works them out, so that a place that it found is never refused.
+        var room = parent.Size;
+        return spot.X >= margin.X && spot.X <= room.X - margin.X - size.X
+            && spot.Y >= margin.Y && spot.Y + size.Y <= room.Y - margin.Y;
     }
 
     /// <summary>

@@ -75,9 +75,18 @@ public sealed class KXNotiAchievement : Component
 
     private void Look(bool stays)
     {
-        if (Object.Parent is Widget parent)
+        if (Object.Parent is not Widget parent)
         {
-            _glide.HeadFor(ToastSpot.FromTop(parent, PlateSize, EdgeRoom, stays ? _glide.Spot : null));
+            return;
+        }
+
+        _glide.HeadFor(ToastSpot.FromTop(parent, PlateSize, EdgeRoom, stays ? _glide.Spot : null));
+
+        // A resize may have left it beyond the display's edge. It comes back in where it stays, as it came in first:
+        // gliding there, it would cross what it avoids.
+        if (!ToastSpot.IsWithin(parent, PlateSize, EdgeRoom, _glide.At))
+        {
+            _glide.Arrive();
         }
     }
 

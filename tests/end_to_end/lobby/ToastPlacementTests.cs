@@ -14,10 +14,25 @@ public class ToastPlacementTests : LobbyGame
     private const int NormalKind = 1;
     private const int SmallKind = 2;
 
+    /// <summary>In seconds: more often than a toast moves across the display's edge on its way back.</summary>
+    private const double SampleSeconds = 0.02;
+
+    /// <summary>In seconds, from the resize: by then the toasts have gone.</summary>
+    private const double ShowSecondsLeft = 2.5;
+
     private readonly SortedSet<string> _covered = [];
     private readonly HashSet<KXPOPUP> _gainSeenOn = [];
 
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1024, 768 }, { 2560, 1080 } };
+
+    /// <summary>Windows shrunk and grown, from and to wider than 16:9, and one switched to full screen and out of it.</summary>
+    public static TheoryData<int, int, int, int> Resizes => new()
+    {
+        { 2560, 1080, 1024, 768 },
+        { 1920, 1080, 1280, 720 },
+        { 1024, 768, 2560, 1080 },
+        { 1280, 720, 1920, 1080 },
+    };
 
     [Theory]
     [MemberData(nameof(Windows))]
@@ -93,6 +108,45 @@ public class ToastPlacementTests : LobbyGame
         Assert.True(_covered.Count == 0, string.Join('\n', _covered));
     }
 
+    /// <summary>The window changes its size while every toast and the gain show, and changes back once they have gone.</summary>
+    [Theory]
+    [MemberData(nameof(Resizes))]
+    public void NoToastNorTheGainStandsOffTheDisplayAfterAResize(int width, int height, int newWidth, int newHeight)
+    {
+        var medal = ShowEveryScreenFilled(width, height);
+        var samplesWithTheGain = 0;
+        foreach (var screen in Screens)
+        {
+            Lobby.OpenPopup(screen);
+            Run(0.5);
+            ShowEveryToast(medal);
+            Lobby.GetCoinMainScreen(Gain, 1, Display.Size / 2);
+            Run(1.1);
+            Assert.Equal(2 + SmallToasts, ShownToasts().Count());
+            Display.Resize(newWidth, newHeight);
+
+            // They look for their place again in the first frame after the display has changed, before they are drawn.
+            for (var sample = 0; sample * SampleSeconds < ShowSecondsLeft; sample++)
+            {
+                Run(sample == 0 ? FrameTime.TotalSeconds : SampleSeconds);
+                samplesWithTheGain += Gains().Count();
+                var resting = ShownToasts().Where(toast => toast.Resting).Select(toast => (toast.What, toast.Area));
+                foreach (var (what, area) in resting.Concat(Gains()).Where(shown => !IsOnDisplay(shown.Area)))
+                {
+                    _covered.Add($"{width}x{height} to {Display.Size} {screen}, sample {sample}: {what} at {area}");
+                }
+            }
+
+            UICommonNotification.ResetAllNotify();
+            Run(1);
+            Display.Resize(width, height);
+            Lobby.ClosePopup();
+        }
+
+        Assert.True(samplesWithTheGain > 10);
+        Assert.True(_covered.Count == 0, string.Join('\n', _covered));
+    }
+
     private static IEnumerable<KXPOPUP> Screens => Enum.GetValues<KXPOPUP>().Where(screen => screen != KXPOPUP.LOADING);
 
     /// <summary>The gain that shows beside the gold counter while coins land, in display pixels.</summary>
@@ -164,13 +218,22 @@ public class ToastPlacementTests : LobbyGame
         }
     }
 
+    private static bool IsOnDisplay(Rect area) =>
+        area.X >= 0 && area.Y >= 0 && area.Max.X <= Display.Width && area.Max.Y <= Display.Height;
+
+    /// <summary>
+    /// The toasts on show, in display pixels. The medal toast rests while it is opaque: coming in and leaving, it passes
+    /// above its place.
+    /// </summary>
+    private static IEnumerable<(string What, Rect Area, int Kind, bool Resting)> ShownToasts() =>
+        UiDriver.Visible<Widget>().Select(widget => widget.Get<KXNotiAchievement>()?.Plate).OfType<Widget>()
+            .Select(plate => (What: "the medal toast", Area: plate.DisplayRect, Kind: 0, Resting: plate.Alpha >= 1))
+            .Concat(UICommonNotification.AllNotify.Select(toast => Described(toast, NormalKind)))
+            .Concat(UICommonNotification.AllNotifySmall.Select(toast => Described(toast, SmallKind)));
+
     private void Inspect(KXPOPUP screen, bool withGain = false)
     {
-        var toasts = UiDriver.Visible<Widget>().Where(widget => widget.Get<KXNotiAchievement>() is not null)
-            .Select(widget => (What: "the medal toast", Area: widget.Get<KXNotiAchievement>()!.Plate.DisplayRect, Kind: 0))
-            .Concat(UICommonNotification.AllNotify.Select(toast => Described(toast, NormalKind)))
-            .Concat(UICommonNotification.AllNotifySmall.Select(toast => Described(toast, SmallKind)))
-            .ToList();
+        var toasts = ShownToasts().ToList();
         Assert.Equal(2 + SmallToasts, toasts.Count);
 
         // A small toast under the normal one is lost, as that hides it whole. In a queue, the older glide up.
@@ -188,14 +251,14 @@ public class ToastPlacementTests : LobbyGame
         if (withGain)
         {
             // Where a screen hides the gold counter, the gain goes with it.
-            toasts.AddRange(Gains().Select(gain => (gain.What, gain.Area, Kind: 3)));
+            toasts.AddRange(Gains().Select(gain => (gain.What, gain.Area, Kind: 3, Resting: true)));
             if (Gains().Any())
             {
                 _gainSeenOn.Add(screen);
             }
         }
 
-        foreach (var (toast, area, _) in toasts)
+        foreach (var (toast, area, _, _) in toasts)
         {
             foreach (var (what, kept) in Kept().Where(kept => kept.Area.Overlaps(area)))
             {
@@ -204,6 +267,6 @@ public class ToastPlacementTests : LobbyGame
         }
     }
 
-    private static (string What, Rect Area, int Kind) Described(UICommonNotification toast, int kind) =>
-        ($"\"{toast.LocText.ThisText.Text}\"", toast.LocText.ThisText.ParentWidget!.DisplayRect, kind);
+    private static (string What, Rect Area, int Kind, bool Resting) Described(UICommonNotification toast, int kind) =>
+        ($"\"{toast.LocText.ThisText.Text}\"", toast.LocText.ThisText.ParentWidget!.DisplayRect, kind, true);
 }
