@@ -30,24 +30,19 @@ internal sealed class TopRank(GameRoom room)
         }
     }
 
-    /// <summary>Takes a tank that leaves the room out of the ranking; those under it move up a place.</summary>
+    /// <summary>
+    /// Takes a tank that leaves the room out of the ranking. The places of the others, which decide what a kill on them
+    /// earns, stay as the last pass set them until the next.
+    /// </summary>
     public void Drop(Tank tank)
     {
-        var index = 0;
-        while (index < Rows.Count && Rows[index].uid != tank.uid)
+        for (var index = 0; index < Rows.Count; index++)
         {
-            index++;
-        }
-
-        if (index == Rows.Count)
-        {
-            return;
-        }
-
-        Rows.RemoveAt(index);
-        for (; index < Rows.Count; index++)
-        {
-            room.GetTank((int)Rows[index].uid)!.lastRank = index + 1;
+            if (Rows[index].uid == tank.uid)
+            {
+                Rows.RemoveAt(index);
+                return;
+            }
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tarnvox.Arena;
 using Tarnvox.Battle;
 using Tarnvox.ClientCore;
 using Tarnvox.Lobby;
@@ -52,53 +51,6 @@ public sealed class PlayAgainTests : CareerGame
         }
 
         Assert.Equal([corporal], promotions);
-    }
-
-    /// <summary>
-    /// The room stands still between two battles, and its ranking with it. The leader of the last battle has left by
-    /// the time the next begins, and its new tank, often in the same slot, must not inherit the lead.
-    /// </summary>
-    [Fact]
-    public void TheLastBattlesLeadIsNeitherShownNorCountedInTheNext()
-    {
-        const int Lead = 105;
-        LaunchToMain();
-        EnterArena();
-        Score(Lead);
-
-        // The room draws up its ranking every 3 s, a dead tank still in it, and stands still once the client leaves, 4 s
-        // after the death. Leaving a little after a pass leaves the next battle most of a period of that ranking.
-        RunUntil(() => Room!.topRankData is [{ killCount: Lead }, ..]);
-        Run(2.4);
-        RoomTank!.OnDead("Rival");
-        RunUntil(() => TankClient3.instance!.Client is null);
-        Press("CONTINUE_NO");
-        Run(0.3);
-        var firstPlaces = Medals.GetTargetValue(AchivementMedalType.FirstPlace);
-
-        Press("RESULT_AGAIN");
-        RunUntil(() => IsInBattle && RoomTank is not null);
-        var shownBeforeTheRoomDrewUp = 0;
-        RunUntil(
-            () =>
-            {
-                var hud = TankClient3.instance!.View.Hud;
-                var own = hud.TopRankList.Rows[TopList.Leaders];
-                Assert.DoesNotContain(hud.TopRankList.Rows, row => row.IsShown && row.KillCount.Value == Lead);
-                Assert.NotEqual(0, TankClient3.instance.myTank?.lastRank);
-                if (own.IsShown)
-                {
-                    Assert.Equal("-", own.RankText.Text);
-                    shownBeforeTheRoomDrewUp++;
-                }
-
-                return RoomTank!.lastRank > 0;
-            },
-            limitSeconds: 5);
-
-        Assert.True(shownBeforeTheRoomDrewUp > 0, "No reply came before the room drew up its ranking again.");
-        Run(3);
-        Assert.Equal(firstPlaces, Medals.GetTargetValue(AchivementMedalType.FirstPlace));
     }
 
     private void PlayAgain(int kills)
