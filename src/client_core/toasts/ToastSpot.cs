@@ -46,8 +46,8 @@ public static class ToastSpot
     /// </summary>
     /// <param name="margin">From the parent's edges, in its units.</param>
     /// <param name="stays">
-    /// Where the toast stands, which it keeps while that is free, so as not to wander, and lies among the places tried: a
-    /// resize may have left it off the display.
+    /// Where the toast stands. So as not to wander, it keeps that place while it is free and lies among the places tried,
+    /// which a resize may have left off the display.
     /// </param>
     /// <returns>The place's top left corner, as distances from the parent's left and top.</returns>
     public static Vector2 FromTop(Widget parent, Vector2 size, Vector2 margin, Vector2? stays = null)

@@ -25,13 +25,18 @@ public class ToastPlacementTests : LobbyGame
 
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1024, 768 }, { 2560, 1080 } };
 
-    /// <summary>Windows shrunk and grown, from and to wider than 16:9, and one switched to full screen and out of it.</summary>
+    /// <summary>
+    /// Windows shrunk and grown between shapes, wider than 16:9 among them, and a switch to full screen on an ultrawide
+    /// display and back. Between two 16:9 sizes the interface only scales, and nothing moves.
+    /// </summary>
     public static TheoryData<int, int, int, int> Resizes => new()
     {
         { 2560, 1080, 1024, 768 },
-        { 1920, 1080, 1280, 720 },
+        { 3840, 1080, 1280, 720 },
+        { 1280, 720, 3840, 1080 },
+        { 2560, 1080, 800, 1200 },
+        { 3440, 1440, 1024, 1024 },
         { 1024, 768, 2560, 1080 },
-        { 1280, 720, 1920, 1080 },
     };
 
     [Theory]
