@@ -5,13 +5,16 @@ public readonly record struct TopRankData(uint uid, string nickname, uint killCo
 
 /// <summary>
 /// The room's ranking by kills, drawn up anew every few seconds. Between two passes it keeps the tanks' counts as they
-/// were, but never a tank that has left: a new tank may take its slot, and would be read as holding its row.
+/// were, but never a tank that has left: a new tank may take its slot, and would be read as holding its row. A tank's
+/// <see cref="Tank.lastRank"/> is always the place of its row, the one that the replies show and a kill on it earns;
+/// a tank with no row, new since the last pass, has none.
 /// </summary>
 internal sealed class TopRank(GameRoom room)
 {
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(3);
 
-    private readonly List<Tank> _topPlayers = new(GameRoom.MAXENTITY);
+    /// <summary>The tank of each of <see cref="Rows"/>, index for index.</summary>
+    private readonly List<Tank> _owners = new(GameRoom.MAXENTITY);
     private TimeSpan _lastPassTime;
 
     public List<TopRankData> Rows { get; } = [];
@@ -31,18 +34,22 @@ internal sealed class TopRank(GameRoom room)
     }
 
     /// <summary>
-    /// Takes a tank that leaves the room out of the ranking. The places of the others, which decide what a kill on them
-    /// earns, stay as the last pass set them until the next.
+    /// Takes a tank that leaves the room out of the ranking at once. Those under it move up a place, in the replies and
+    /// in what a kill on them earns; the counts and positions of the rows stay as the last pass noted them.
     /// </summary>
     public void Drop(Tank tank)
     {
-        for (var index = 0; index < Rows.Count; index++)
+        var index = _owners.IndexOf(tank);
+        if (index < 0)
         {
-            if (Rows[index].uid == tank.uid)
-            {
-                Rows.RemoveAt(index);
-                return;
-            }
+            return;
+        }
+
+        _owners.RemoveAt(index);
+        Rows.RemoveAt(index);
+        for (; index < _owners.Count; index++)
+        {
+            _owners[index].lastRank = index + 1;
         }
     }
 
@@ -51,12 +58,12 @@ internal sealed class TopRank(GameRoom room)
 
     private void Rebuild()
     {
-        _topPlayers.Clear();
-        _topPlayers.AddRange(room.Tanks);
-        _topPlayers.RemoveAll(tank => tank.isBoss && !tank.isPlayerBoss);
-        _topPlayers.Sort(BestFirst);
+        _owners.Clear();
+        _owners.AddRange(room.Tanks);
+        _owners.RemoveAll(tank => tank.isBoss && !tank.isPlayerBoss);
+        _owners.Sort(BestFirst);
         Rows.Clear();
-        foreach (var tank in _topPlayers)
+        foreach (var tank in _owners)
         {
             var nickname = room.PlayerNameArray[tank.uid]!.nickname;
             Rows.Add(new TopRankData(tank.uid, nickname, tank.killCount, tank.flagidx, tank.Position));

@@ -98,6 +98,49 @@ public sealed class CombatTests : RoomTest
         Assert.Equal((killerLevel, 2), (killer.curLEVEL, Room._itemManager.Items.Count()));
     }
 
+    /// <summary>
+    /// A tank that leaves takes its row with it at once, and a kill is paid at the place that the ranking then shows,
+    /// though the next pass is seconds away.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKillIsPaidAtThePlaceThatTheRankingShowsOnceTheLeaderHasLeft(bool isLeaderABot)
+    {
+        var killer = Join(0, 40, "Ace");
+        var leader = isLeaderABot ? AddBot(0, 0) : Join(0, 0, "Leader");
+        Tank[] others = [AddBot(40, 0), AddBot(80, 0), AddBot(120, 0)];
+
+        // A wreck that is let go at once still waits out the room's first seconds.
+        Step(50);
+        (leader.killCount, others[0].killCount, others[1].killCount, others[2].killCount) = (9, 7, 5, 3);
+        while (Room.topRankData is not [{ killCount: 9 }, ..])
+        {
+            Step();
+        }
+
+        TopRankData[] drawnUp = [.. Room.topRankData];
+        if (isLeaderABot)
+        {
+            leader.OnDead("Rival");
+        }
+        else
+        {
+            Deliver(StatusChange.Disconnected("bye").From(leader.peerConnection));
+        }
+
+        Step(2);
+        Assert.Null(Room.GetTank((int)leader.uid));
+        Blast(killer, others[0].Position.X, others[0].Position.Y, 10_000);
+        Blast(killer, others[2].Position.X, others[2].Position.Y, 10_000);
+        Step();
+
+        Assert.Equal(new KillMessage(2, 2, false, new(1, 0, 1)), Heard(killer, PacketType.Kill, KillMessage.Read).Single());
+
+        // The rows are still those of the pass before the leaving, less the leader's, so no pass has set the places.
+        Assert.Equal(drawnUp[1..], Room.topRankData);
+    }
+
     [Fact]
     public void InAStageBotsHitSoftlyAndTheirKillsCountForThePlayer()
     {
