@@ -19,10 +19,16 @@ public class CareerGame : LobbyGame
     protected static IEnumerable<AchivementMedalData> WaitingMedals =>
         Medals.GetAchievement().Medals.Where(medal => Medals.StatusOf(medal) == MedalStatus.Waiting);
 
-    /// <summary>No bot gets to end a life early.</summary>
+    /// <summary>No bot gets to end a life early, unless the test lets it.</summary>
+    protected bool SparesThePlayer { get; set; } = true;
+
     public override void Frame()
     {
-        RoomTank?.GetFullRepair();
+        if (SparesThePlayer)
+        {
+            RoomTank?.GetFullRepair();
+        }
+
         base.Frame();
     }
 
