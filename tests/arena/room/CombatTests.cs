@@ -100,45 +100,52 @@ public sealed class CombatTests : RoomTest
 
     /// <summary>
     /// A tank that leaves takes its row with it at once, and a kill is paid at the place that the ranking then shows,
-    /// though the next pass is seconds away.
+    /// though the next pass is seconds away: those under the leaver move up a place, those above it keep theirs.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AKillIsPaidAtThePlaceThatTheRankingShowsOnceTheLeaderHasLeft(bool isLeaderABot)
+    [InlineData(1, true, new[] { 1, 3 }, 1u, 0u, 1u)]
+    [InlineData(1, false, new[] { 1, 3 }, 1u, 0u, 1u)]
+    [InlineData(2, true, new[] { 0, 2 }, 1u, 1u, 0u)]
+    public void AKillIsPaidAtThePlaceThatTheRankingShowsOnceATankHasLeft(
+        int leaverPlace, bool isLeaverABot, int[] victims, uint firsts, uint seconds, uint thirds)
     {
         var killer = Join(0, 40, "Ace");
-        var leader = isLeaderABot ? AddBot(0, 0) : Join(0, 0, "Leader");
-        Tank[] others = [AddBot(40, 0), AddBot(80, 0), AddBot(120, 0)];
+        var leader = isLeaverABot || leaverPlace != 1 ? AddBot(0, 0) : Join(0, 0, "Leader");
+        Tank[] ranked = [leader, AddBot(40, 0), AddBot(80, 0), AddBot(120, 0)];
 
         // A wreck that is let go at once still waits out the room's first seconds.
         Step(50);
-        (leader.killCount, others[0].killCount, others[1].killCount, others[2].killCount) = (9, 7, 5, 3);
+        (ranked[0].killCount, ranked[1].killCount, ranked[2].killCount, ranked[3].killCount) = (9, 7, 5, 3);
         while (Room.topRankData is not [{ killCount: 9 }, ..])
         {
             Step();
         }
 
         TopRankData[] drawnUp = [.. Room.topRankData];
-        if (isLeaderABot)
+        var leaver = ranked[leaverPlace - 1];
+        if (isLeaverABot)
         {
-            leader.OnDead("Rival");
+            leaver.OnDead("Rival");
         }
         else
         {
-            Deliver(StatusChange.Disconnected("bye").From(leader.peerConnection));
+            Deliver(StatusChange.Disconnected("bye").From(leaver.peerConnection));
         }
 
         Step(2);
-        Assert.Null(Room.GetTank((int)leader.uid));
-        Blast(killer, others[0].Position.X, others[0].Position.Y, 10_000);
-        Blast(killer, others[2].Position.X, others[2].Position.Y, 10_000);
+        Assert.Null(Room.GetTank((int)leaver.uid));
+        foreach (var victim in victims)
+        {
+            Blast(killer, ranked[victim].Position.X, ranked[victim].Position.Y, 10_000);
+        }
+
         Step();
 
-        Assert.Equal(new KillMessage(2, 2, false, new(1, 0, 1)), Heard(killer, PacketType.Kill, KillMessage.Read).Single());
+        var kill = Heard(killer, PacketType.Kill, KillMessage.Read).Single();
+        Assert.Equal(new KillMessage(2, 2, false, new(firsts, seconds, thirds)), kill);
 
-        // The rows are still those of the pass before the leaving, less the leader's, so no pass has set the places.
-        Assert.Equal(drawnUp[1..], Room.topRankData);
+        // The rows are still those of the pass before the leaving, less the leaver's, so no pass has set the places.
+        Assert.Equal(drawnUp.Where(row => row.uid != leaver.uid), Room.topRankData);
     }
 
     [Fact]
