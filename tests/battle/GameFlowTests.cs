@@ -187,6 +187,29 @@ public sealed class GameFlowTests : BattleTest
         Assert.True(Lobby.IsVisible);
     }
 
+    /// <summary>
+    /// The back key counts only while the field is over, so a press in the last moment of the aftermath is not one. Let
+    /// go once the offer has come, it must not decline what the player has not seen.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyPressedBeforeTheOfferAndReleasedAfterItLeavesTheOfferOpen()
+    {
+        Profile.Coin = Price;
+        Enter();
+        Score(3);
+        RoomTank.OnDead("Rival");
+        RunUntil(() => Client.clientStat == ClientStat.DISCONNECT_READY);
+        Hold(Key.Escape);
+        RunUntil(() => Hud.PopupContinue.Object.ActiveInHierarchy);
+        Release(Key.Escape);
+        Frames(2);
+
+        Assert.True(Hud.PopupContinue.Object.ActiveInHierarchy);
+        Assert.Empty(Lobby.Results);
+        Tap(Key.Escape);
+        Assert.Equal(3, Assert.Single(Lobby.Results).Kills);
+    }
+
     [Fact]
     public void APauseDropsTheFightButNotTheDeath()
     {

@@ -6,18 +6,19 @@ public sealed partial class TankClient3
     private const float QuerySeconds = 1;
 
     private float _lastRequestPlayerNameTime;
+    private bool _isBackPressCounted;
 
     /// <summary>The engine time at which the 1 vs 100 round runs out.</summary>
     public float single100_TimeCheck { get; private set; }
 
     protected override void Update()
     {
+        HandleBackKey();
         if (isGameOver)
         {
             return;
         }
 
-        HandleBackKey();
         if (!IsInGame || !_isArenaReady)
         {
             return;
@@ -62,7 +63,14 @@ public sealed partial class TankClient3
 
     private void HandleBackKey()
     {
-        if (Input.WasReleased(Key.Escape) && View.Active && !isConnecting && _clientStat != ClientStat.DISCONNECT_READY)
+        // The key acts on its release, but only for a press that came while it counted: one pressed as the field ended
+        // must not decline the offer that came up while it was held.
+        if (Input.WasPressed(Key.Escape))
+        {
+            _isBackPressCounted = IsBackKeyCounted;
+        }
+
+        if (Input.WasReleased(Key.Escape) && _isBackPressCounted && IsBackKeyCounted)
         {
             // Closing a popup may bring the lobby back in this frame, and the same press must not close its screen too.
             Input.Consume(Key.Escape);
@@ -72,6 +80,9 @@ public sealed partial class TankClient3
             }
         }
     }
+
+    private bool IsBackKeyCounted =>
+        !isGameOver && View.Active && !isConnecting && _clientStat != ClientStat.DISCONNECT_READY;
 
     private void UpdateRound()
     {
