@@ -26,12 +26,13 @@ public sealed class ContinueOfferTests : CareerGame
     /// </summary>
     private static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(0.5);
 
+    private readonly List<Key> _held = [];
     private bool _isSlow;
 
     public static TheoryData<string> Ways =>
     [
         "shell", "blast", "mine", "edge", "while killing", "while rising", "with a box", "with a medal", "with a toast",
-        "with keys held", "in slow frames", "out of focus",
+        "with keys held", "with the back key held", "in slow frames", "out of focus",
     ];
 
     /// <summary>At the pace that the case sets. Every death here takes more than a tank's hit points at once.</summary>
@@ -70,6 +71,7 @@ public sealed class ContinueOfferTests : CareerGame
         _isSlow = false;
         GameLoop.SetPaused(false);
         ReleaseKeys();
+        Run(0.2);
 
         var hud = TankClient3.instance!.View.Hud;
         Assert.True(hud.PopupContinue.Object.ActiveInHierarchy, $"No offer came after a death {way}.");
@@ -142,11 +144,15 @@ public sealed class ContinueOfferTests : CareerGame
                 Blast(bot, player.Position);
                 break;
             case "with keys held":
-                Input.Post(new InputEvent(InputEventKind.Press, Key.MouseRight));
-                Input.Post(new InputEvent(InputEventKind.Press, Key.Shift));
-                Input.Post(new InputEvent(InputEventKind.Press, Key.Space));
+                Hold(Key.MouseRight, Key.Shift, Key.Space);
                 Run(0.3);
                 Blast(bot, player.Position);
+                break;
+            case "with the back key held":
+                // Pressed while the field is over, let go once the offer has come.
+                Blast(bot, player.Position);
+                Run(0.3);
+                Hold(Key.Escape);
                 break;
             case "in slow frames":
                 _isSlow = true;
@@ -159,9 +165,18 @@ public sealed class ContinueOfferTests : CareerGame
         }
     }
 
-    private static void ReleaseKeys()
+    private void Hold(params Key[] keys)
     {
-        foreach (var key in new[] { Key.MouseRight, Key.Shift, Key.Space })
+        foreach (var key in keys)
+        {
+            Input.Post(new InputEvent(InputEventKind.Press, key));
+            _held.Add(key);
+        }
+    }
+
+    private void ReleaseKeys()
+    {
+        foreach (var key in _held)
         {
             Input.Post(new InputEvent(InputEventKind.Release, key));
         }
