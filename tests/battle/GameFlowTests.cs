@@ -188,18 +188,30 @@ public sealed class GameFlowTests : BattleTest
     }
 
     /// <summary>
-    /// The back key counts only while the field is over, so a press in the last moment of the aftermath is not one. Let
-    /// go once the offer has come, it must not decline what the player has not seen.
+    /// The back key does not count while the field is over, so a press in the aftermath, or one held through it, is not
+    /// one. Let go once the offer has come, it must not decline what the player has not seen.
     /// </summary>
-    [Fact]
-    public void TheBackKeyPressedBeforeTheOfferAndReleasedAfterItLeavesTheOfferOpen()
+    [Theory]
+    [InlineData("in the aftermath")]
+    [InlineData("before the death")]
+    public void TheBackKeyPressedBeforeTheOfferAndReleasedAfterItLeavesTheOfferOpen(string when)
     {
         Profile.Coin = Price;
         Enter();
         Score(3);
+        if (when == "before the death")
+        {
+            Hold(Key.Escape);
+            Frames(2);
+        }
+
         RoomTank.OnDead("Rival");
         RunUntil(() => Client.clientStat == ClientStat.DISCONNECT_READY);
-        Hold(Key.Escape);
+        if (when == "in the aftermath")
+        {
+            Hold(Key.Escape);
+        }
+
         RunUntil(() => Hud.PopupContinue.Object.ActiveInHierarchy);
         Release(Key.Escape);
         Frames(2);

@@ -63,14 +63,15 @@ public sealed partial class TankClient3
 
     private void HandleBackKey()
     {
-        // The key acts on its release, but only for a press that came while it counted: one pressed as the field ended
-        // must not decline the offer that came up while it was held.
+        // The key acts on its release, but only for a press that has counted ever since it came: one pressed or held as
+        // the field ended must not decline the offer that came up while it was held.
         if (Input.WasPressed(Key.Escape))
         {
-            _isBackPressCounted = IsBackKeyCounted;
+            _isBackPressCounted = true;
         }
 
-        if (Input.WasReleased(Key.Escape) && _isBackPressCounted && IsBackKeyCounted)
+        _isBackPressCounted &= IsBackKeyCounted;
+        if (Input.WasReleased(Key.Escape) && _isBackPressCounted)
         {
             // Closing a popup may bring the lobby back in this frame, and the same press must not close its screen too.
             Input.Consume(Key.Escape);
